@@ -12,5 +12,5 @@ public static class SoundBank
 
     private static Composition[] Tracks => [SextonsWaltz.Score, BoneDance.Score, MidnightToccata.Score];
 
-    private static Effect[] Effects => [.. InterfaceSounds.All, .. SpellSounds.All, .. HordeSounds.All, .. BossSounds.All];
+    private static SoundEffect[] Effects => [.. InterfaceSounds.All, .. SpellSounds.All, .. HordeSounds.All, .. BossSounds.All];
 }

@@ -6,9 +6,9 @@ namespace Wrelkin.Bake;
 /// <summary>The bosses. Every attack has a call of its own, so that a player can learn to dodge by ear.</summary>
 internal static class BossSounds
 {
-    public static Effect[] All => [.. First, .. Second, .. Final];
+    public static SoundEffect[] All => [.. First, .. Second, .. Final];
 
-    private static Effect[] First =>
+    private static SoundEffect[] First =>
     [
         new("Boss Circle", Strong, s =>
             (s.Toll(196, 1.8) * 0.8 + s.Thump(0.4, 60) * 0.5 + s.Chant(1.2, "g2 db3 g3", Oh, Oo).Swell(0.2) * 0.6
@@ -23,7 +23,7 @@ internal static class BossSounds
             .Hall(1.2, 0.25)),
     ];
 
-    private static Effect[] Second =>
+    private static SoundEffect[] Second =>
     [
         new("Boss Cast 1", Strong, s =>
             (s.Noise(1).Mouth(Ah, Eh, Ee).Tremolo((14, 30), 0.6).Swell(0.7).Level(0.8)
@@ -38,15 +38,15 @@ internal static class BossSounds
                 + s.Blast(0.9, 2600) * 0.6).Hall(1, 0.22)),
 
         new("Boss Thud", Clear, s =>
-            (s.Thump(0.5, 50) + s.Knock(125, 0.22) * 0.7 + s.Blast(0.4, 1100) * 0.6 + (s.Debris(0.45, 1000) * 0.2).At(0.06))
-            .Hall(0.8, 0.15)),
+            (s.Thump(0.5, 54) * 0.8 + s.Knock(170, 0.35) * 0.7 + s.Blast(0.55, 2000) * 0.9
+                + (s.Debris(0.5, 1000) * 0.4).At(0.06)).Hall(0.8, 0.15)),
 
         new("Spider Wave", Clear, s =>
             (HordeSounds.Skitter(s, 1.5, 70, 1050) + HordeSounds.Skitter(s, 1.2, 40, 2100) * 0.5
                 + s.Whoosh(1.1, (3600, 2200), 0.15, 3).Tremolo(27, 0.7) * 0.3 + s.Thump(0.2, 100) * 0.4).Hall(0.7, 0.2)),
     ];
 
-    private static Effect[] Final =>
+    private static SoundEffect[] Final =>
     [
         new("Smoke Bomb", Strong, s =>
             (s.Thump(0.22, 105) * 0.8 + s.Snap(900, 0.05) * 0.6 + s.Noise(1.3).BandPass((2600, 900, 500), 0.8).LowPass(5000)

@@ -6,11 +6,11 @@ namespace Wrelkin.Bake;
 /// <summary>The undead, their blows and their weather.</summary>
 internal static class HordeSounds
 {
-    public static Effect[] All =>
+    public static SoundEffect[] All =>
     [
         new("Punch", Strong, s =>
-            (s.Snap(1300, 0.06) * 0.9 + s.Thump(0.26, 88) + s.Knock(230, 0.12) * 0.6 + s.Blast(0.2, 2400) * 0.5).Drive(1.8)
-            .Hall(0.4, 0.1)),
+            ((s.Snap(1300, 0.1) + s.Thump(0.26, 100) * 0.6 + s.Knock(310, 0.2) * 0.7 + s.Blast(0.28, 4000) * 0.7).Drive(2.4)
+                + s.Throat(0.24, (200, 185, 125), 0.3).Mouth(Ah, Er, Oo).Decay(0.015, 1.5).Level(0.7).At(0.05)).Hall(0.4, 0.1)),
 
         new("Zombi 0", Soft, s => Groan(s.Throat(1.1, (84, 104, 66), 0.5).Mouth(Oo, Ah, Oh), 0.3)),
         new("Zombi 1", Soft, s => Groan(s.Throat(0.85, (132, 112, 78), 0.8).Mouth(Eh, Er, Oo), 0.12)),

@@ -5,9 +5,9 @@ namespace Wrelkin.Bake;
 /// <summary>Buttons, pickups, the prize wheel and the jingles that mark the turns of a run.</summary>
 internal static class InterfaceSounds
 {
-    public static Effect[] All =>
+    public static SoundEffect[] All =>
     [
-        new("Click", Frequent, s => s.Knock(620, 0.08) + s.Snap(2600, 0.012) * 0.3 + (s.Knock(930, 0.07) * 0.5).At(0.028)),
+        new("Click", Tick, s => s.Knock(620, 0.08) + s.Snap(2600, 0.012) * 0.3 + (s.Knock(930, 0.07) * 0.5).At(0.028)),
 
         // G and D belong to the keys of all three tracks, so a stream of pickups never sours the music.
         new("Collect", Frequent, s =>

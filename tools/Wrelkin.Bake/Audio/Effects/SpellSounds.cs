@@ -5,9 +5,9 @@ namespace Wrelkin.Bake;
 /// <summary>What the mage casts. Energy sings, fire breathes and crackles, ice rings, nature knocks like wood.</summary>
 internal static class SpellSounds
 {
-    public static Effect[] All => [.. Weapons, .. Energy, .. Fire, .. Ice, .. Nature];
+    public static SoundEffect[] All => [.. Weapons, .. Energy, .. Fire, .. Ice, .. Nature];
 
-    private static Effect[] Weapons =>
+    private static SoundEffect[] Weapons =>
     [
         new("Bolt Shot", Frequent, s =>
             (s.Warble(0.16, (1150, 520, 390), 1.5, 0.7).Decay(0.004) + s.Whoosh(0.13, (2600, 900), 0.15) * 0.3
@@ -29,7 +29,7 @@ internal static class SpellSounds
                 + s.Crackle(0.3, 90).BandPass(1300, 9).Swell(0.3).Level(0.2)),
     ];
 
-    private static Effect[] Energy =>
+    private static SoundEffect[] Energy =>
     [
         new("Beam", Clear, s =>
             ((s.Saw(0.6, (235, 196, 185)) + s.Saw(0.6, (350, 296, 276))).LowPass((5200, 1700, 450), 4).Tremolo(32, 0.35)
@@ -54,7 +54,7 @@ internal static class SpellSounds
                 + s.Rumble(0.7, (650, 140), 20).Decay(0.02) * 0.55).Hall(0.7, 0.16)),
     ];
 
-    private static Effect[] Fire =>
+    private static SoundEffect[] Fire =>
     [
         new("Firecone", Clear, s =>
             (s.Flame(0.8, (1500, 2800, 600)).Decay(0.05, 1.6) + s.Whoosh(0.5, (350, 1300, 700), 0.2) * 0.5
@@ -80,7 +80,7 @@ internal static class SpellSounds
             .Hall(0.9, 0.15)),
     ];
 
-    private static Effect[] Ice =>
+    private static SoundEffect[] Ice =>
     [
         new("Blizzard", Soft, s =>
             (s.Whoosh(1, (520, 1250, 650), 0.25, 7) + s.Whoosh(0.9, (1100, 1900, 1500), 0.35, 12) * 0.45
@@ -102,7 +102,7 @@ internal static class SpellSounds
                 + (s.Debris(0.5, 3300) * 0.35).At(0.25)).Hall(0.8, 0.2)),
     ];
 
-    private static Effect[] Nature =>
+    private static SoundEffect[] Nature =>
     [
         new("Boomerang", Soft, Boomerang, Loops: true),
         new("Claw 1", Soft, s => Claw(s, (3000, 900), 150)),
@@ -115,8 +115,8 @@ internal static class SpellSounds
             .Hall(0.5, 0.12)),
 
         new("Turret Disappear", Soft, s =>
-            (Ratchet(s, 392, 0.87) * 0.8 + s.Rumble(0.7, (700, 160), 30).Swell(0.3) * 0.6 + (s.Debris(0.45, 1100) * 0.35).At(0.25))
-            .Hall(0.5, 0.12)),
+            (Ratchet(s, 392, 0.87) * 0.8 + s.Rumble(0.7, (700, 160), 30).Swell(0.3) * 0.6
+                + (s.Debris(0.45, 1100) * 0.35).At(0.25)).Hall(0.5, 0.12)),
     ];
 
     // Every turn of the blade starts and ends in silence, so the clip also serves played once.

@@ -32,7 +32,7 @@ internal static class BoneDance
     private static readonly Musician Drum = new(Instruments.FrameDrum, -4, -0.1, "e2");
     private static readonly Musician HighDrum = new(Instruments.FrameDrum, -12, 0.35, "b3");
     private static readonly Musician Bones = new(Instruments.Bones, -16, -0.6, "b5");
-    private static readonly Musician Xylophone = new(Instruments.Bones, -6, -0.3);
+    private static readonly Musician Xylophone = new(Instruments.Xylophone, -3, -0.3);
     private static readonly Musician Tambourine = new(Instruments.Tambourine, -17, 0.6, "b7");
 
     private static readonly Phrase Stride = Bass.Plays("R:2 -:2 F:2 O | R:2 O:2 F:3");

@@ -67,6 +67,9 @@ internal static class Instruments
 
     public static Signal Bones(Synth s, double pitch, double _) => s.Knock(pitch, 0.08) + s.Snap(pitch * 3, 0.02) * 0.5;
 
+    public static Signal Xylophone(Synth s, double pitch, double _) =>
+        s.Overtones(0.45, pitch, (1, 1, 0.45), (3, 0.35, 0.15), (6.1, 0.12, 0.06)).Hold(0.001, 0.1) + s.Snap(2000, 0.012) * 0.2;
+
     public static Signal Tambourine(Synth s, double pitch, double _) =>
         s.Flutter(s.Noise(0.18).BandPass(pitch * 1.6, 5) + s.Noise(0.18).BandPass(pitch * 2.3, 7), 90, 0.7).Decay(0.004).Level(1)
         + s.Clink(pitch, 0.1) * 0.1;

@@ -1,7 +1,7 @@
 namespace Wrelkin.Bake;
 
 /// <summary>A sound effect: the name the game asks for, its place in the mix and how to make it.</summary>
-internal sealed record Effect(string Name, Loudness Loudness, Func<Synth, Signal> Recipe, bool Loops = false)
+internal sealed record SoundEffect(string Name, Loudness Loudness, Func<Synth, Signal> Recipe, bool Loops = false)
 {
     public Signal Render()
     {
