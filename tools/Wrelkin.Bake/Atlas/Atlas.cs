@@ -6,7 +6,7 @@ namespace Wrelkin.Bake;
 public sealed class Atlas
 {
     // Each change of page costs a draw call. What stands on the ground is drawn in order of its feet, so it shares a page.
-    private static readonly string[] standing = ["units/", "mages/", "pickups/", "bosses/", "props/"];
+    private static readonly string[] standing = ["units/", "mages/", "pickups/", "enemies/", "bosses/", "props/"];
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Raster, (int Page, SKPointI Corner)> places = [];
