@@ -22,8 +22,8 @@ public sealed class BillowPainter : IPainter
 
     public IEnumerable<Picture> Pictures() =>
     [
-        new("enemies/blast", Picture.Centred(270f, 270f), Blast) { Frames = 9, Density = 0.9f },
-        new("bosses/smoke", new SKRect(-150f, -330f, 150f, 10f), Smoke) { Frames = 12, Density = 0.75f },
+        new("enemies/blast", Picture.Centred(290f, 290f), Blast) { Frames = 9, Density = 0.9f },
+        new("bosses/smoke", new SKRect(-160f, -350f, 160f, 10f), Smoke) { Frames = 12, Density = 0.75f },
     ];
 
     private static void Blast(SKCanvas canvas, Frame frame)
@@ -45,35 +45,52 @@ public sealed class BillowPainter : IPainter
 
     private static float Decay(Frame frame, float from) => Math.Max(0f, (frame.Phase - from) / (1f - from));
 
-    /// <summary>Fills an ellipse with puffs, the outer ones first. They shrink with decay, the inner ones soonest.</summary>
+    /// <summary>Fills an ellipse with two banks of puffs. With decay, a hollow grows until only shreds are left.</summary>
     private static void Billow(SKCanvas canvas, SKSize extent, uint[] colors, float decay)
     {
-        const int Count = 26;
         var random = new Random(7);
-        var puffs = new List<(SKPoint Centre, float Radius)>();
-        for (int i = Count - 1; i >= 0; i--)
+        var outer = Puffs(random, extent, count: 34, reach: 0.8f, size: 0.2f);
+        var inner = Puffs(random, extent, count: 12, reach: 0.38f + 0.2f * decay, size: 0.19f);
+        var holes = Puffs(random, extent, count: 22, reach: 0.9f * decay, size: 0.1f + 0.18f * decay);
+
+        using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * (1f - decay * decay))) };
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.SaveLayer(fade);
+        Coat(outer, colors[0], grow: 3.5f, lift: 0f);
+        Coat(outer, colors[1], grow: 0f, lift: 0f);
+        Coat(outer, colors[2], grow: -6f, lift: 3.5f);
+        Coat(inner, colors[1], grow: 3f, lift: 0f);
+        Coat(inner, colors[2], grow: 1f, lift: 4f);
+        Coat(inner, colors[3], grow: -6f, lift: 8f);
+        if (decay > 0f)
         {
-            float outward = MathF.Sqrt(i / (Count - 1f));
-            float left = 1f - decay * (1.75f - 0.8f * outward + 0.25f * random.NextSingle());
-            float radius = extent.Width * (0.4f - 0.17f * outward + 0.07f * random.NextSingle()) * left;
-            var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-            float distance = outward * (0.76f + 0.1f * decay);
-            if (radius > 2f)
-                puffs.Add((new SKPoint(cos * distance * extent.Width, sin * distance * extent.Height), radius));
+            paint.BlendMode = SKBlendMode.SrcATop;
+            Coat(holes, colors[0], grow: 3f, lift: 0f);
+            paint.BlendMode = SKBlendMode.DstOut;
+            Coat(holes, colors[0], grow: 0f, lift: 0f);
         }
 
-        using var paint = new SKPaint { IsAntialias = true, Color = colors[0] };
-        foreach (var (centre, radius) in puffs)
-            canvas.DrawCircle(centre, radius + 3.5f, paint);
+        canvas.Restore();
 
-        foreach (var (centre, radius) in puffs)
+        void Coat((SKPoint Centre, float Radius)[] puffs, uint color, float grow, float lift)
         {
-            for (int tone = 0; tone < 3; tone++)
-            {
-                float shift = radius * 0.11f * tone * tone / (tone == 2 ? 1.6f : 1f);
-                paint.Color = colors[tone + 1];
-                canvas.DrawCircle(centre.X - shift, centre.Y - shift, radius * (1f - 0.08f * tone * (tone + 1)), paint);
-            }
+            paint.Color = color;
+            foreach (var (centre, radius) in puffs)
+                canvas.DrawCircle(centre.X - lift, centre.Y - lift, radius + grow, paint);
         }
+    }
+
+    private static (SKPoint Centre, float Radius)[] Puffs(Random random, SKSize extent, int count, float reach, float size)
+    {
+        var puffs = new (SKPoint, float)[count];
+        for (int i = 0; i < count; i++)
+        {
+            float distance = MathF.Sqrt(i / (count - 1f)) * reach;
+            var (sin, cos) = MathF.SinCos(i * GoldenAngle + count);
+            var centre = new SKPoint(cos * distance * extent.Width, sin * distance * extent.Height);
+            puffs[i] = (centre, extent.Width * size * (0.8f + 0.7f * random.NextSingle()));
+        }
+
+        return puffs;
     }
 }

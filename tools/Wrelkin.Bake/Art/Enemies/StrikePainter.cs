@@ -4,7 +4,7 @@ namespace Wrelkin.Bake;
 public sealed class StrikePainter : IPainter
 {
     private const float HalfWidth = 20f;
-    private const float Margin = 18f;
+    private const float Margin = 24f;
     private const float Kink = 22f;
 
     public IEnumerable<Picture> Pictures() => [.. Strike("medium", 8 * 45f), .. Strike("long", 18 * 45f)];
