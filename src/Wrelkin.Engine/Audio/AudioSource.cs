@@ -1,0 +1,67 @@
+namespace Wrelkin.Engine;
+
+/// <summary>Plays one clip at a time. It knows its end from the real-time clock, so it also ends without a sound device.</summary>
+public sealed class AudioSource : Component
+{
+    private static int created;
+
+    private readonly int voice = created++;
+    private double endsAt;
+
+    public AudioClip? Clip { get; set; }
+
+    /// <summary>Kept between 0 and 1.</summary>
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            SendVolume();
+        }
+    } = 1;
+
+    /// <summary>Like the clip and the loop flag, it applies from the next <see cref="Play"/>.</summary>
+    public float Pitch { get; set; } = 1;
+
+    public bool Loop { get; set; }
+
+    public MixerGroup Group { get; set; } = Mixer.Main.Sounds;
+
+    public bool PlaysOnCreate { get; init; }
+
+    public bool IsPlaying => Time.RealTime < endsAt;
+
+    /// <summary>Plays the clip from its start.</summary>
+    public void Play()
+    {
+        Stop();
+        if (Clip is not { Seconds: > 0 } || IsDestroyed)
+            return;
+
+        endsAt = Loop ? double.PositiveInfinity : Time.RealTime + Clip.Seconds / Pitch;
+        Mixer.Main.Started.Add(this);
+        App.Platform.Audio.Play(voice, Clip, Volume * Group.Gain, Pitch, Loop);
+    }
+
+    public void Stop()
+    {
+        endsAt = 0;
+        if (Mixer.Main.Started.Remove(this))
+            App.Platform.Audio.Stop(voice);
+    }
+
+    protected internal override void OnCreate()
+    {
+        if (PlaysOnCreate)
+            Play();
+    }
+
+    protected internal override void OnDestroy() => Stop();
+
+    internal void SendVolume()
+    {
+        if (IsPlaying)
+            App.Platform.Audio.SetVolume(voice, Volume * Group.Gain);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Wrelkin.Engine;
+
+/// <summary>The two volumes that every source plays through.</summary>
+public sealed class Mixer
+{
+    private Mixer() { }
+
+    public static Mixer Main { get; } = new();
+
+    public MixerGroup Music { get; } = new("Music Volume");
+
+    public MixerGroup Sounds { get; } = new("Sounds Volume");
+
+    /// <summary>The sources that have been started and not stopped.</summary>
+    internal HashSet<AudioSource> Started { get; } = [];
+
+    public void SetVolume(string parameter, float decibels)
+    {
+        new[] { Music, Sounds }.Single(group => group.Parameter == parameter).Decibels = decibels;
+        foreach (var source in Started)
+            source.SendVolume();
+    }
+
+    internal static void Reset() => Main.Music.Decibels = Main.Sounds.Decibels = 0;
+}

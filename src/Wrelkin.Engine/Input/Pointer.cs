@@ -1,0 +1,68 @@
+namespace Wrelkin.Engine;
+
+/// <summary>One finger: the mouse, or a key standing in for one. It holds the control that it pressed until it lifts.</summary>
+public sealed class Pointer
+{
+    private static readonly List<Pointer> Holding = [];
+
+    /// <summary>In canvas pixels from the bottom left corner.</summary>
+    public Vector2 Position { get; private set; }
+
+    /// <summary>Whether the finger was lifted for the player, as when the window loses focus. That is never a click.</summary>
+    public bool IsCancelled { get; private set; }
+
+    internal SceneObject? Target { get; private set; }
+
+    /// <summary>Called while being pressed: the control is not ready. A key that is still held will try again.</summary>
+    public void Decline() => LetGo();
+
+    internal static void CancelAll()
+    {
+        while (Holding.Count > 0)
+            Holding[^1].Release(isCancelled: true);
+    }
+
+    /// <summary>A control is held by one finger at a time.</summary>
+    internal void Press(Vector2 position)
+    {
+        Release(isCancelled: true);
+        (Position, IsCancelled) = (position, false);
+        if (Canvas.ControlAt(position) is not { } control)
+            return;
+
+        foreach (var other in Holding)
+        {
+            if (other.Target == control)
+                return;
+        }
+
+        Target = control;
+        Holding.Add(this);
+        control.Send(Hooks.Pointer, this, static (component, finger) => component.OnPointerDown(finger));
+    }
+
+    internal void Move(Vector2 position)
+    {
+        if (position == Position)
+            return;
+
+        Position = position;
+        Target?.Send(Hooks.Pointer, this, static (component, finger) => component.OnPointerDrag(finger));
+    }
+
+    internal void Release(bool isCancelled = false)
+    {
+        if (Target is not { } control)
+            return;
+
+        IsCancelled = isCancelled;
+        LetGo();
+        control.Send(Hooks.Pointer, this, static (component, finger) => component.OnPointerUp(finger));
+    }
+
+    private void LetGo()
+    {
+        Target = null;
+        Holding.Remove(this);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Wrelkin.Engine;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,13 @@
+namespace Wrelkin.Engine;
+
+public enum BodyType
+{
+    /// <summary>Moves by its velocity and gives way to what it hits.</summary>
+    Dynamic,
+
+    /// <summary>Moves by its velocity and gives way to nothing.</summary>
+    Kinematic,
+
+    /// <summary>Stands still and ignores velocities.</summary>
+    Static,
+}

@@ -1,0 +1,49 @@
+namespace Wrelkin.Engine;
+
+/// <summary>A value from 0 at the left of its rectangle to 1 at the right.</summary>
+public sealed class Slider : Control
+{
+    /// <summary>A child anchored and pivoted on the left edge, whose width follows the value.</summary>
+    public required UiRect Fill { get; init; }
+
+    /// <summary>A child anchored on the left edge, which rides along.</summary>
+    public required UiRect Knob { get; init; }
+
+    /// <summary>Setting it from code moves the knob and tells no listener.</summary>
+    public float Value
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            float x = field * Owner.Rect!.Size.X;
+            Fill.Size = Fill.Size with { X = x };
+            Knob.AnchoredPosition = Knob.AnchoredPosition with { X = x };
+        }
+    }
+
+    public Action<float>? OnValueChanged { get; set; }
+
+    public Action? OnEndDrag { get; set; }
+
+    protected internal override void OnPointerDown(Pointer finger)
+    {
+        base.OnPointerDown(finger);
+        OnPointerDrag(finger);
+    }
+
+    protected internal override void OnPointerDrag(Pointer finger)
+    {
+        var area = Owner.Rect!.Area;
+        float before = Value;
+        Value = (Owner.InverseTransformPoint(finger.Position).X - area.Min.X) / area.Size.X;
+        if (Value != before)
+            OnValueChanged?.Invoke(Value);
+    }
+
+    protected internal override void OnPointerUp(Pointer finger)
+    {
+        base.OnPointerUp(finger);
+        OnEndDrag?.Invoke();
+    }
+}
