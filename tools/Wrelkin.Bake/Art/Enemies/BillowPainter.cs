@@ -22,16 +22,37 @@ public sealed class BillowPainter : IPainter
 
     public IEnumerable<Picture> Pictures() =>
     [
-        new("enemies/blast", Picture.Centred(290f, 290f), Blast) { Frames = 9, Density = 0.9f },
+        new("enemies/blast", Picture.Centred(300f, 300f), Blast) { Frames = 9, Density = 0.9f },
         new("bosses/smoke", new SKRect(-160f, -350f, 160f, 10f), Smoke) { Frames = 12, Density = 0.75f },
     ];
 
     private static void Blast(SKCanvas canvas, Frame frame)
     {
         float size = frame.Index switch { 0 => 0.45f, 1 => 0.8f, _ => 0.98f + 0.07f * frame.Progress };
-        canvas.Scale(size);
         var colors = cooling[Math.Min(frame.Index, cooling.Length - 1)];
+        if (frame.Index < 3)
+            Rays(canvas, BlastRadius * size * 0.7f, BlastRadius * Math.Min(size + 0.5f, 1.22f), colors);
+        canvas.Scale(size);
         Billow(canvas, new SKSize(BlastRadius, BlastRadius), colors, Decay(frame, from: 0.4f));
+    }
+
+    private static void Rays(SKCanvas canvas, float root, float tip, uint[] colors)
+    {
+        var points = new SKPoint[28];
+        for (int i = 0; i < points.Length; i++)
+        {
+            float radius = i % 2 == 1 ? root : tip * (i % 4 == 0 ? 1f : 0.85f);
+            var (sin, cos) = MathF.SinCos((i + 0.3f * MathF.Sin(i * GoldenAngle)) * MathF.Tau / points.Length);
+            points[i] = new SKPoint(cos * radius, sin * radius);
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(points);
+        using var star = builder.Detach();
+        using var fill = new SKPaint { IsAntialias = true, Color = colors[2] };
+        using var rim = new SKPaint { IsAntialias = true, Color = colors[0], IsStroke = true, StrokeWidth = 3f };
+        canvas.DrawPath(star, fill);
+        canvas.DrawPath(star, rim);
     }
 
     // The pivot lies well below the monk's feet, and the cloud grows from his chest to cover the boss who replaces him.
