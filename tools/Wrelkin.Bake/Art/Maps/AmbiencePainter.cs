@@ -2,27 +2,33 @@ using SkiaSharp;
 
 namespace Wrelkin.Bake;
 
-/// <summary>Light and weather, all white so that each map can tint them.</summary>
+/// <summary>Light, shade and weather. The white pictures are tinted by each map.</summary>
 public sealed class AmbiencePainter : IPainter
 {
     public IEnumerable<Picture> Pictures() =>
     [
-        new("maps/glow", Picture.Centred(360, 300), (canvas, _) => Halo(canvas, 180, 150, core: 0f)) { Density = 0.4f },
-        new("maps/mote", Picture.Centred(20, 20), (canvas, _) => Halo(canvas, 10, 10, core: 0.2f)),
-        new("maps/streak", Picture.Centred(44, 4), (canvas, _) => Halo(canvas, 22, 2, core: 0.2f)),
+        Halo("glow", 360, 300, SKColors.White, core: 0) with { Density = 0.4f },
+        Halo("firelight", 420, 350, new SKColor(0xff, 0x8c, 0x34, 0x70), core: 0) with { Density = 0.4f },
+        Halo("footprint", 150, 150, new SKColor(0x07, 0x05, 0x0f, 0xb0), core: 0.3f) with { Density = 0.5f },
+        Halo("mote", 20, 20, SKColors.White, core: 0.2f),
+        Halo("streak", 44, 4, SKColors.White, core: 0.2f),
+        new("maps/leaf", Picture.Centred(18, 18), (canvas, _) => new Marks(canvas, seed: 1).Leaf(0x9a5a30, 14)),
     ];
 
-    private static void Halo(SKCanvas canvas, float radiusX, float radiusY, float core)
-    {
-        SKColor white = SKColors.White;
-        using var falloff = SKShader.CreateRadialGradient(
-            SKPoint.Empty,
-            radiusX,
-            [white, white.WithAlpha(110), white.WithAlpha(30), white.WithAlpha(0)],
-            [core, 0.36f, 0.68f, 1f],
-            SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = falloff };
-        canvas.Scale(1, radiusY / radiusX);
-        canvas.DrawCircle(0, 0, radiusX, paint);
-    }
+    /// <summary>An ellipse that is solid out to the share <paramref name="core"/> of its radius and then fades.</summary>
+    private static Picture Halo(string name, float width, float height, SKColor colour, float core) =>
+        new($"maps/{name}", Picture.Centred(width, height), (canvas, _) =>
+        {
+            SKColor Faded(float share) => colour.WithAlpha((byte)(colour.Alpha * share));
+
+            using var falloff = SKShader.CreateRadialGradient(
+                SKPoint.Empty,
+                width / 2,
+                [colour, Faded(0.43f), Faded(0.12f), Faded(0)],
+                [core, float.Lerp(core, 1, 0.36f), float.Lerp(core, 1, 0.68f), 1],
+                SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = falloff };
+            canvas.Scale(1, height / width);
+            canvas.DrawCircle(0, 0, width / 2, paint);
+        });
 }
