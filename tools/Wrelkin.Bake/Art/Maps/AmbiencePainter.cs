@@ -7,9 +7,9 @@ public sealed class AmbiencePainter : IPainter
 {
     public IEnumerable<Picture> Pictures() =>
     [
-        Halo("glow", 360, 300, SKColors.White, core: 0) with { Density = 0.4f },
-        Halo("firelight", 420, 350, new SKColor(0xff, 0x8c, 0x34, 0x70), core: 0) with { Density = 0.4f },
-        Halo("footprint", 150, 150, new SKColor(0x07, 0x05, 0x0f, 0xb0), core: 0.3f) with { Density = 0.5f },
+        Halo("glow", 320, 260, SKColors.White, core: 0) with { Density = 0.4f },
+        Halo("firelight", 380, 310, new SKColor(0xff, 0x8c, 0x34, 0x70), core: 0) with { Density = 0.4f },
+        Halo("footprint", 120, 120, new SKColor(0x07, 0x05, 0x0f, 0xb0), core: 0.45f) with { Density = 0.5f },
         Halo("mote", 20, 20, SKColors.White, core: 0.2f),
         Halo("streak", 44, 4, SKColors.White, core: 0.2f),
         new("maps/leaf", Picture.Centred(18, 18), (canvas, _) => new Marks(canvas, seed: 1).Leaf(0x9a5a30, 14)),

@@ -90,6 +90,29 @@ internal sealed class Marks(SKCanvas canvas, int seed)
         }
     }
 
+    /// <summary>A run of small dunes across the wind.</summary>
+    public void Ripples(uint crest, uint trough)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.RotateDegrees(-24 + Spread(8));
+        foreach (float length in (float[])[70, 120, 160, 130, 80])
+        {
+            canvas.Translate(Spread(12), 15);
+            Ridge(crest, trough, length, 8, 0.45f, 12);
+        }
+    }
+
+    /// <summary>A length of board, with its grain and a nail.</summary>
+    public void Plank(uint colour, float width, float height)
+    {
+        using var board = new SKPathBuilder();
+        board.AddRect(Picture.Centred(width, height));
+        using var path = board.Detach();
+        Emboss(path, Vary(colour, 0.06f), 0.8f);
+        Strew(5, width / 8, height / 2.4f, grain => grain.Ridge(colour, Ink, width * 0.8f, 2.2f, 0.4f, 1));
+        Strew(1, width / 2.5f, height / 3, nail => nail.Dab(Ink, 2, 0.7f));
+    }
+
     public void Crack(uint colour, float length, float opacity)
     {
         using var crack = Zigzag(length, Spread(MathF.PI));

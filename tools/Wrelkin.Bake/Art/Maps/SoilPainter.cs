@@ -13,7 +13,7 @@ public sealed class SoilPainter : IPainter
             .Scatter(600, mark => mark.Blades(0x385749, 9, 3, 0.5f))
             .Scatter(22, mark => mark.Pebble(0x39434f, 4)),
         Trail = Trodden(0x38353f, 0x48465a),
-        Stone = mark => mark.Flag(0x454a5e, 30, 21, 6),
+        Stone = mark => mark.Flag(0x41465a, 30, 21, 6),
         Patch = Overgrown(0x335040, mark => mark.Blades(0x45694f, 11, 3, 0.8f)),
         Pool = mark => mark.Pool(0x22252e, 0x283850, 0x7088b8, 66, 32),
         Tuft = mark => mark.Tuft(0x476e56, 17),
@@ -59,7 +59,7 @@ public sealed class SoilPainter : IPainter
             .Scatter(130, mark => mark.Strew(7, 14, 7, weed => weed.Dab(0x3a5634, 3, 0.6f)))
             .Scatter(200, mark => mark.Blades(0x34502f, 13, 3, 0.6f)),
         Trail = Trodden(0x30342a, 0x404634),
-        Stone = mark => mark.Flag(0x4a4433, 37, 21, 2),
+        Stone = mark => mark.Plank(0x4a4232, 37, 23),
         Patch = Overgrown(0x33492a, mark => mark.Blades(0x4d6836, 14, 3, 0.9f)),
         Pool = mark => mark.Pool(0x2c3c28, 0x173a3e, 0x5aa098, 108, 62),
         Tuft = mark => mark.Tuft(0x55743c, 24),
@@ -74,7 +74,7 @@ public sealed class SoilPainter : IPainter
             .Scatter(700, mark => mark.Dab(0x1a141a, 3, 0.3f))
             .Scatter(60, mark => mark.Pebble(0x4a403e, 3.5f)),
         Trail = mark => mark.Patch(0x211a1f, 92, 78, 0.85f),
-        Stone = mark => mark.Flag(0x4f3a36, 32, 23, 3),
+        Stone = mark => mark.Flag(0x463634, 32, 23, 3),
         Patch = Overgrown(0x453c37, mark => mark.Pebble(0x574d46, 3.5f)),
         Pool = mark => mark.Pool(0x1a1a1a, 0x1f382e, 0x62c088, 62, 32),
         Tuft = Gravel(0x5a4f4e),
@@ -90,7 +90,7 @@ public sealed class SoilPainter : IPainter
             .Scatter(600, mark => mark.Dab(0x1c2030, 3, 0.3f))
             .Courses(90, 72, mark => mark.Strew(1, 44, 40, weeds => weeds.Blades(0x35503f, 9, 3, 0.7f))),
         Trail = mark => mark.Patch(0x1e222c, 92, 78, 0.85f),
-        Stone = mark => mark.Flag(0x4c4a5c, 32, 23, 2.5f),
+        Stone = mark => mark.Flag(0x444456, 32, 23, 2.5f),
         Patch = Overgrown(0x2a4238, mark => mark.Blades(0x3f624a, 12, 3, 0.9f)),
         Pool = mark => mark.Pool(0x1c2030, 0x303f60, 0x90a8e0, 84, 40),
         Tuft = mark => mark.Tuft(0x40624c, 16),
@@ -113,13 +113,14 @@ public sealed class SoilPainter : IPainter
 
     private static readonly Soil BoneDesert = new("bone-desert")
     {
-        Ground = ground => ground.Fill(0x553c38)
-            .Wash(0x432f38, 0.8f, 240, 0.45f, 7, squash: 2)
-            .Wash(0x63473a, 0.6f, 180, 0.4f, 16, squash: 2.5f)
-            .Courses(120, 24, mark => mark.Strew(1, 40, 5, dune => dune.Ridge(0x73543f, 0x3c2932, 170, 7, 0.42f, 14)))
-            .Scatter(700, mark => mark.Dab(0x35242c, 1.6f, 0.4f))
+        Ground = ground => ground.Fill(0x58453f)
+            .Wash(0x463640, 0.8f, 360, 0.45f, 7)
+            .Wash(0x655043, 0.6f, 240, 0.4f, 10)
+            .Scatter(26, mark => mark.Ripples(0x7a624c, 0x3e2f3a))
+            .Scatter(1400, mark => mark.Dab(0x35282e, 1.6f, 0.35f))
+            .Scatter(900, mark => mark.Dab(0x94795c, 1.4f, 0.35f))
             .Scatter(26, mark => mark.Pebble(0x664a40, 4)),
-        Trail = Trodden(0x453032, 0x5c443e),
+        Trail = Trodden(0x463638, 0x5c4a44),
         Stone = mark => mark.Flag(0x6a5040, 30, 21, 5),
         Patch = Overgrown(0x6d5240, mark => mark.Dab(0x8a7058, 2.5f, 0.7f)),
         Pool = mark =>
@@ -139,7 +140,7 @@ public sealed class SoilPainter : IPainter
             .Wash(0x383048, 0.3f, 72, 0.3f, 12)
             .Scatter(400, mark => mark.Dab(0x100c18, 3, 0.35f)),
         Trail = mark => mark.Patch(0x150e18, 92, 78, 0.85f),
-        Stone = mark => mark.Flag(0x45222e, 33, 24, 2),
+        Stone = mark => mark.Flag(0x3a2434, 33, 24, 2),
         Patch = Overgrown(0x332e3a, mark => mark.Dab(0x5a4a50, 2.5f, 0.7f)),
         Pool = mark => mark.Fissure(100),
         Tuft = Gravel(0x403852),
