@@ -1,0 +1,10 @@
+namespace Wrelkin.Content;
+
+/// <summary>Every scene of the game.</summary>
+public static class AllScenes
+{
+    public static IEnumerable<SceneDefinition> List =>
+    [
+        BootScene.Definition,
+    ];
+}

@@ -1,0 +1,4 @@
+namespace Wrelkin.Game;
+
+/// <inheritdoc/>
+public sealed class RemoveOnEnd : RemoveOnAnimationEnd;

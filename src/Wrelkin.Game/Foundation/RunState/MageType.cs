@@ -1,0 +1,8 @@
+namespace Wrelkin.Game;
+
+public enum MageType
+{
+    EnergyMage,
+    NatureMage,
+    FireMage,
+}

@@ -1,0 +1,8 @@
+namespace Wrelkin.Game;
+
+public enum PassiveType
+{
+    GARLIC,
+    GUARDIAN,
+    COMETS,
+}

@@ -1,0 +1,9 @@
+namespace Wrelkin.Game;
+
+/// <summary>Notes every change of language in the log.</summary>
+public sealed class FontManager : Component
+{
+    public void OnLocaleChange(Locale locale) => Log.Warning(locale.ToString());
+
+    protected override void OnActivate() => Localization.SelectedChanged.Subscribe(this, OnLocaleChange);
+}
