@@ -5,6 +5,11 @@ public static class ResourceTemplates
 {
     public static IEnumerable<Template> All =>
     [
+        PrefabsRegistry.Template,
+        IconsRegistry.Template,
+        MagesRegistry.Template,
+        PassivesRegistry.Template,
+        ButtonsRegistry.Template,
         ServiceTemplates.Events,
         ServiceTemplates.AudioManager,
     ];

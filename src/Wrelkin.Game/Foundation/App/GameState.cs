@@ -13,5 +13,9 @@ public static class GameState
         LevelParameters.SetMap(1);
         LevelParameters.Reset();
         (LevelParameters.Mage, LevelParameters.Passive) = (MageType.EnergyMage, PassiveType.GARLIC);
+        LevelStats.Forget();
+        DamageStats.Forget();
+        StatsBanner.IS_VICTORY = true;
+        StatsSkillOrder.SKILLS = [];
     }
 }

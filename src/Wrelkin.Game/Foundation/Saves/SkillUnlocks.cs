@@ -28,5 +28,42 @@ public sealed class SkillUnlocks
 
     public void Save() => File.Save(this);
 
+    public bool WasShown(SkillEnum skillEnum) => shownSkills.Contains((int)skillEnum);
+
+    /// <summary>Books one kill to the skill that dealt it. Only spells count for their element.</summary>
+    public void ReportDeath(Skills skills, Skill? skill)
+    {
+        if (skill == null)
+            return;
+
+        if (skill.type == Skill.Type.Spell && skill.Element != Element.ALL)
+            KillsOf(skill.Element)++;
+
+        allKills++;
+        if (skill == skills.Comet)
+            killedWithCometes++;
+        else if (skill == skills.Garlic)
+            killedWithGarlic++;
+        else if (skill == skills.Guardian)
+            killedWithGuardian++;
+    }
+
+    public ref long DamageOf(Element element) => ref Choose(element, ref fireDamage, ref energyDamage, ref natureDamage, ref iceDamage);
+
+    public ref long KillsOf(Element element) =>
+        ref Choose(element, ref killedWithFire, ref killedWithEnergy, ref killedWithNature, ref killedWithIce);
+
     internal static void Forget() => instance = null;
+
+    private static ref long Choose(Element element, ref long fire, ref long energy, ref long nature, ref long ice)
+    {
+        switch (element)
+        {
+            case Element.FIRE: return ref fire;
+            case Element.ENERGY: return ref energy;
+            case Element.NATURE: return ref nature;
+            case Element.ICE: return ref ice;
+            default: throw new ArgumentOutOfRangeException(nameof(element), element, "Only the four elements have counters.");
+        }
+    }
 }

@@ -1,0 +1,30 @@
+namespace Wrelkin.Game;
+
+/// <summary>Where the walkers go: to the taunt totem while one stands, else to the player.</summary>
+public sealed class TargetSingleton : Component
+{
+    private static TargetSingleton? instance;
+
+    private SceneObject? player;
+    private SceneObject? totem;
+
+    public static TargetSingleton i => instance!;
+
+    public void SetTotem(SceneObject? totem) => this.totem = totem;
+
+    public new Vector2 Position()
+    {
+        if (totem.Exists())
+            return totem.Position;
+
+        if (!player.Exists())
+            player = Player.GetPlayerObject();
+        return player.Position;
+    }
+
+    protected override void OnCreate()
+    {
+        if (!instance.Exists())
+            instance = this;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Wrelkin.Game;
+
+public enum BossType
+{
+    OrangeBalls,
+    Electric,
+    Final,
+}
