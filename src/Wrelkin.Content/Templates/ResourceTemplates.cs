@@ -12,5 +12,6 @@ public static class ResourceTemplates
         ButtonsRegistry.Template,
         ServiceTemplates.Events,
         ServiceTemplates.AudioManager,
+        AdTemplates.GoogleAds,
     ];
 }
