@@ -13,6 +13,9 @@ public sealed class Bakery(Workspace workspace)
         var output = new OutputFolder(folder);
         var sounds = Task.Run(() => BakeSounds(output));
         var sprites = new Studio(workspace).Render("");
+        var icon = sprites.Single(sprite => sprite.Picture.Name == "app/icon").Frames[0];
+        output.Write("icon.qoi", Qoi.Encode(icon.Pixels, icon.Area.Width, icon.Area.Height));
+
         var atlas = new Atlas(sprites);
         Parallel.ForEach(atlas.Pages, page => output.Write(page.File, page.Encode()));
 

@@ -1,0 +1,56 @@
+using System.Threading;
+
+namespace Wrelkin.Desktop;
+
+/// <summary>
+/// Mixes the voices that the game plays into one stereo stream, which the sound device's thread pulls.
+/// Raylib's own sounds cannot loop, and click when they are cut short.
+/// </summary>
+public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
+{
+    public const int SampleRate = 44100;
+
+    // Above this level the sum is bent towards full scale instead of being clipped.
+    private const float Knee = 0.7f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> sounding = [];
+    private readonly Dictionary<int, Voice> byNumber = [];
+
+    public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
+    {
+        var started = new Voice(load(clip), volume, pitch, loop);
+        Stop(voice);
+        byNumber[voice] = started;
+        lock (gate)
+            sounding.Add(started);
+    }
+
+    public void SetVolume(int voice, float volume) => byNumber.GetValueOrDefault(voice)?.Volume = volume;
+
+    public void Stop(int voice)
+    {
+        if (byNumber.Remove(voice, out var stopped))
+            stopped.Stop();
+    }
+
+    /// <summary>Fills a buffer of interleaved stereo samples.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            for (int i = sounding.Count - 1; i >= 0; i--)
+            {
+                if (!sounding[i].MixInto(output))
+                    sounding.RemoveAt(i);
+            }
+        }
+
+        foreach (ref float sample in output)
+        {
+            if (MathF.Abs(sample) - Knee is > 0 and var excess)
+                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Wrelkin.Desktop;
+
+/// <summary>One playing clip. Its loudness glides to each new value, because a jump would click.</summary>
+internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
+{
+    // Per sample: about four milliseconds to get most of the way.
+    private const float Glide = 0.006f;
+    private const float Inaudible = 1e-4f;
+
+    private double position;
+    private float gain = volume;
+    private bool isStopping;
+
+    public float Volume { get; set; } = volume;
+
+    public void Stop() => (isStopping, Volume) = (true, 0);
+
+    /// <summary>Adds the next stretch to interleaved stereo samples. False once there is no more.</summary>
+    public bool MixInto(Span<float> output)
+    {
+        var samples = clip.Samples;
+        int channels = clip.Channels, length = samples.Length / channels;
+        for (int at = 0; at < output.Length; at += 2)
+        {
+            if (position >= length && !loop)
+                return false;
+            if (position >= length)
+                position %= length;
+
+            int frame = (int)position, next = frame + 1 < length ? frame + 1 : loop ? 0 : frame;
+            float between = (float)(position - frame);
+            gain = MathF.Abs(Volume - gain) < Inaudible ? Volume : float.Lerp(gain, Volume, Glide);
+            for (int side = 0; side < 2; side++)
+            {
+                int channel = Math.Min(side, channels - 1);
+                float sample = float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], between);
+                output[at + side] += sample * gain / short.MaxValue;
+            }
+
+            position += pitch;
+        }
+
+        return !isStopping || gain > 0;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Wrelkin.Desktop;
+
+/// <summary>Writes a crash to the data folder, says where, and ends the app after the current frame.</summary>
+public sealed class CrashFile(DiskFileStore files, TextWriter errors) : ICrashHandler
+{
+    public bool HasCrashed { get; private set; }
+
+    public void Crash(string report)
+    {
+        // Whatever else fails in the same frame is most likely a consequence.
+        if (HasCrashed)
+            return;
+
+        HasCrashed = true;
+        App.Quit();
+        string name = $"crash-{DateTime.UtcNow:yyyyMMdd-HHmmss}.txt";
+        string text = $"""
+            Wrelkin {typeof(CrashFile).Assembly.GetName().Version!.ToString(3)}
+            {RuntimeInformation.OSDescription}, {RuntimeInformation.OSArchitecture}, {RuntimeInformation.FrameworkDescription}
+
+            {report}
+
+            """;
+        try
+        {
+            files.Write(name, Encoding.UTF8.GetBytes(text));
+            errors.WriteLine($"Wrelkin has crashed. The report is in {files.PathOf(name)}");
+        }
+        catch (IOException failure)
+        {
+            errors.WriteLine($"Wrelkin has crashed, and could not save this report: {failure.Message}\n{text}");
+        }
+    }
+}

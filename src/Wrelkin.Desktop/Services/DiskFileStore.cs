@@ -1,0 +1,48 @@
+namespace Wrelkin.Desktop;
+
+/// <summary>The data folder on disk. It is created by the first write.</summary>
+public sealed class DiskFileStore(string folder) : IFileStore
+{
+    public string PathOf(string name) => Path.Join(folder, name);
+
+    public byte[]? Read(string name)
+    {
+        byte[]? content = null;
+        if (Path.Exists(PathOf(name)))
+            Attempt(() => content = File.ReadAllBytes(PathOf(name)));
+        return content;
+    }
+
+    public void Write(string name, byte[] content) => Attempt(() =>
+    {
+        Directory.CreateDirectory(folder);
+        string draft = PathOf($"{name}.tmp");
+        using (var file = File.Create(draft))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, PathOf(name), overwrite: true);
+    });
+
+    public void SetAside(string name) => Attempt(() =>
+    {
+        var names = Enumerable.InfiniteSequence(1, 1).Select(number => PathOf($"{name}.damaged{number}"));
+
+        // This moves a file too, and what cannot be read may be a folder of that name.
+        Directory.Move(PathOf(name), names.First(path => !Path.Exists(path)));
+    });
+
+    private static void Attempt(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Wrelkin.Desktop;
+
+/// <summary>Something about the machine or the settings keeps the game from starting.</summary>
+public sealed class StartupException(string reason) : Exception(reason)
+{
+    private const int ExitCode = 2;
+
+    /// <summary>Tells the player in one line, and returns the exit code.</summary>
+    public int Report()
+    {
+        Console.Error.WriteLine($"Wrelkin cannot start: {Message.ReplaceLineEndings(" ")}");
+        return ExitCode;
+    }
+}

@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace Wrelkin.Desktop;
+
+/// <summary>The game's one window. The assets must be loaded before it opens.</summary>
+public sealed class GameWindow : IScreen, IDisposable
+{
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    private readonly DrawList list = new();
+    private readonly CanvasRenderer renderer;
+    private readonly bool isFullScreen;
+    private (int Width, int Height) size;
+
+    public GameWindow(bool fullScreen = false)
+    {
+        isFullScreen = fullScreen;
+        NativeLog.Listen();
+
+        // Input cannot be read while waiting for the display, so that is done only where no compositor prevents tearing.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (fullScreen ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(Canvas.Width, Canvas.Height, "Wrelkin");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        var icon = BakedAssets.LoadImage("icon.qoi");
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+        HideSystemBars();
+        renderer = new CanvasRenderer();
+    }
+
+    public float Brightness { get; set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public Action? InsetsChanged { get; set; }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public void KeepAwake() => ScreenSaver.Suspend();
+
+    public void HideSystemBars()
+    {
+        if (isFullScreen && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Draws the engine's current frame and puts it on the screen.</summary>
+    public void Show()
+    {
+        Draw();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the engine's current frame into a PNG file.</summary>
+    public void Capture(string path)
+    {
+        Draw();
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8);
+        bool isWritten = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        Raylib.SwapScreenBuffer();
+        if (!isWritten)
+            throw new IOException($"Could not write {path}.");
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Draw()
+    {
+        var before = size;
+        size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != before)
+            InsetsChanged?.Invoke();
+
+        var box = Letterbox.In(size.Width, size.Height);
+        list.PixelScale = box.Scale;
+        App.Draw(list);
+        renderer.Draw(list, box, Brightness);
+    }
+}
