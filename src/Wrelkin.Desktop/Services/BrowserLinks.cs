@@ -11,9 +11,13 @@ public sealed class BrowserLinks(Action<Uri> browse) : ILinkOpener
     {
     }
 
+    /// <summary>Null for anything but an http or https address.</summary>
+    public static Uri? Parse(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" ? link : null;
+
     public void Open(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
+        if (Parse(address) is not { } link)
         {
             Log.Warning($"Not a web address: \"{address}\"");
             return;

@@ -5,6 +5,21 @@ public sealed class DiskFileStore(string folder) : IFileStore
 {
     public string PathOf(string name) => Path.Join(folder, name);
 
+    public bool IsWritable()
+    {
+        const string Probe = "probe";
+        try
+        {
+            Write(Probe, []);
+            File.Delete(PathOf(Probe));
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     public byte[]? Read(string name)
     {
         byte[]? content = null;

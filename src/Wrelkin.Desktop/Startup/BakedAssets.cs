@@ -6,7 +6,7 @@ namespace Wrelkin.Desktop;
 /// <summary>The folder of baked assets beside the program. What is missing from it is a <see cref="StartupException"/>.</summary>
 public static class BakedAssets
 {
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    private static string Folder => WrelkinGame.AssetDirectory;
 
     public static void Load()
     {
@@ -34,7 +34,8 @@ public static class BakedAssets
         return Raylib.IsImageValid(image) ? image : throw Missing(name);
     }
 
-    private static string PathOf(string name) => Path.Combine(Folder, name) is var path && File.Exists(path) ? path : throw Missing(name);
+    private static string PathOf(string name) =>
+        Path.Combine(Folder, name) is var path && File.Exists(path) ? path : throw Missing(name);
 
     private static StartupException Missing(string name) =>
         new($"the baked asset {Path.Combine(Folder, name)} is missing or damaged; build or install the game again.");

@@ -1,0 +1,19 @@
+using System.CommandLine;
+using Wrelkin.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for saves, settings.json and crash reports.",
+    HelpName = "folder",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Wrelkin"),
+};
+var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen instead of opening a window." };
+var seed = new Option<ulong?>("--seed") { Description = "Start all chance from this number.", HelpName = "number" };
+var command = new RootCommand("Wrelkin: one mage against the undead.") { dataFolder, fullScreen, seed };
+command.SetAction(given => Launcher.Play(
+    given.GetRequiredValue(dataFolder), given.GetValue(fullScreen), given.GetValue(seed) ?? (ulong)Random.Shared.NextInt64()));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var first, ..] ? new StartupException($"{first.Message} See --help.").Report() : parsed.Invoke();

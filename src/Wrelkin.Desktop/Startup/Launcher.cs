@@ -1,0 +1,47 @@
+namespace Wrelkin.Desktop;
+
+/// <summary>Puts the desktop's services together and runs the game on them.</summary>
+internal static class Launcher
+{
+    /// <summary>Returns the exit code.</summary>
+    public static int Play(string dataFolder, bool fullScreen, ulong seed)
+    {
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            return new StartupException("--data-dir needs the name of a folder.").Report();
+
+        var files = new DiskFileStore(Path.GetFullPath(dataFolder));
+        var crashes = new CrashFile(files, Console.Error);
+        try
+        {
+            var settings = SettingsReader.Read(files.PathOf(SettingsReader.FileName));
+            BakedAssets.Load();
+            using var window = new GameWindow(fullScreen);
+            using var sound = new SoundDevice();
+            var platform = new Platform
+            {
+                Files = files,
+                Audio = sound.Output,
+                Screen = window,
+                Http = new HttpPoster(),
+                Links = new BrowserLinks(),
+                Crashes = crashes,
+                Log = ConsoleLog.Write,
+            };
+            WrelkinGame.Start(platform, settings, seed);
+            if (!files.IsWritable())
+                Log.Warning($"Cannot write to {dataFolder}, so progress will not be saved.");
+
+            MainLoop.Run(window);
+        }
+        catch (StartupException obstacle)
+        {
+            return obstacle.Report();
+        }
+        catch (Exception failure)
+        {
+            crashes.Crash(failure.ToString());
+        }
+
+        return crashes.HasCrashed ? 1 : 0;
+    }
+}

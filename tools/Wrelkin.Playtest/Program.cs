@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Wrelkin.Playtest;
+
+var tool = new RootCommand("Plays Wrelkin by itself, on saves of its own. Each command ends with one line of JSON.")
+{
+    ShotsCommand.Create(),
+};
+return tool.Parse(args).Invoke();
