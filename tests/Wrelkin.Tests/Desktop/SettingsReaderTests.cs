@@ -1,0 +1,57 @@
+using Wrelkin.Desktop;
+
+namespace Wrelkin.Tests;
+
+public sealed class SettingsReaderTests : IDisposable
+{
+    private const string HostVariable = "WRELKIN_EVENT_HOST";
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(HostVariable, null);
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_file_the_defaults_hold() =>
+        Assert.Equivalent(new GameSettings(), SettingsReader.Read(Path.Combine(folder.Root, "absent", "settings.json")));
+
+    [Fact]
+    public void The_environment_holds_over_the_file()
+    {
+        Environment.SetEnvironmentVariable(HostVariable, "events.example:8443");
+        var settings = Read("""
+            { "eventHost": "other.example", "savePassword": "abcde", "rewardVideos": false, "storeUrl": "https://shop.example/a",
+              "shopSequence": ["goldLevel", "goldLevel", "bonusHealth", "luckLevel", "goldLevel"] }
+            """);
+
+        Assert.Equal(
+            ("events.example:8443", "abcde", false, "https://shop.example/a", "bonusHealth"),
+            (settings.EventHost, settings.SavePassword, settings.RewardVideos, settings.StoreUrl, settings.ShopSequence[2]));
+    }
+
+    [Theory]
+    [InlineData("""{ "savePassword": "secret" }""", "savePassword")]
+    [InlineData("""{ "eventToken": "secret" }""", "eventToken")]
+    [InlineData("""{ "eventHost": "https://events.example" }""", "eventHost")]
+    [InlineData("""{ "eventHost": "events.example:99999" }""", "eventHost")]
+    [InlineData("""{ "rewardVideos": "maybe" }""", "rewardVideos")]
+    [InlineData("""{ "socialUrl": "file:///etc/passwd" }""", "socialUrl")]
+    [InlineData("""{ "adUnit": ["one", "two"] }""", "adUnit")]
+    [InlineData("""{ "shopSequence": "goldLevel" }""", "shopSequence")]
+    [InlineData("""{ "shopSequence": "a,b,c,d,e" }""", "shopSequence")]
+    [InlineData("""{ "rewardVideo": false }""", "rewardVideo")]
+    [InlineData("""{ "eventToken": "secret" """, "settings.json")]
+    [InlineData("[]", "settings.json")]
+    public void A_malformed_setting_is_named_and_its_value_is_not(string json, string named)
+    {
+        string message = Assert.Throws<StartupException>(() => Read(json)).Message;
+
+        Assert.Contains(named, message);
+        Assert.DoesNotContain("secret", message);
+    }
+
+    private GameSettings Read(string json) => SettingsReader.Read(folder.Write(SettingsReader.FileName, json));
+}

@@ -1,0 +1,58 @@
+using Wrelkin.Desktop;
+
+namespace Wrelkin.Tests;
+
+public sealed class SoundMixerTests
+{
+    private static readonly AudioClip Clip = new("Test", "", 1);
+
+    [Theory]
+    [InlineData(1f, false, new[] { 0f, 0.1f, 0.2f, 0.1f, 0f, 0f, 0f })]
+    [InlineData(1f, true, new[] { 0f, 0.1f, 0.2f, 0.1f, 0f, 0.1f, 0.2f })]
+    [InlineData(0.5f, false, new[] { 0f, 0.05f, 0.1f, 0.15f, 0.2f, 0.15f, 0.1f })]
+    [InlineData(3f, true, new[] { 0f, 0.1f, 0.2f, 0.1f, 0f, 0.1f, 0.2f })]
+    public void A_voice_plays_at_its_volume_and_pitch_and_loops_without_a_gap(float pitch, bool loop, float[] expected)
+    {
+        var mixer = MixerOf([0f, 0.2f, 0.4f, 0.2f]);
+        mixer.Play(1, Clip, 0.5f, pitch, loop);
+
+        Assert.Equal(expected, Pull(mixer, expected.Length), (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    [Fact]
+    public void Stereo_keeps_its_sides_and_a_loud_sum_does_not_clip()
+    {
+        var mixer = MixerOf([0.5f], [-0.1f]);
+        for (int voice = 0; voice < 3; voice++)
+            mixer.Play(voice, Clip, 1, 1, loop: false);
+        var output = new float[2];
+
+        mixer.Mix(output);
+
+        Assert.InRange(output[0], 0.9f, 1f);
+        Assert.Equal(-0.3f, output[1], 0.001f);
+    }
+
+    [Fact]
+    public void A_stopped_voice_fades_out_quickly_instead_of_clicking()
+    {
+        var mixer = MixerOf([0.5f]);
+        mixer.Play(1, Clip, 1, 1, loop: true);
+        mixer.Stop(1);
+        mixer.SetVolume(1, 1);
+
+        float[] tail = Pull(mixer, SoundMixer.SampleRate / 20);
+
+        Assert.Equal(0.5f, tail[0], 0.01f);
+        Assert.Equal(0, tail[^1]);
+    }
+
+    private static SoundMixer MixerOf(params float[][] channels) => new(_ => new(Bake.Wave.Encode(channels)));
+
+    private static float[] Pull(SoundMixer mixer, int frames)
+    {
+        var output = new float[2 * frames];
+        mixer.Mix(output);
+        return [.. output.Where((_, index) => index % 2 == 1)];
+    }
+}
