@@ -1,5 +1,3 @@
-using Wrelkin.Game.VectorMethods;
-
 namespace Wrelkin.Game;
 
 /// <summary>Makes the light of its child "Overlay" flicker.</summary>
