@@ -18,4 +18,12 @@ public static class MapTemplates
         o.AddChild("Overlay", overlay => overlay.Add(
             new SpriteRenderer { Sprite = Assets.Sprite("maps/firelight"), Layer = DrawLayer.GroundEffects, Glow = 1 }));
     });
+
+    /// <summary>The object that a level names "Grid", with pickups scattered over it.</summary>
+    public static Template Map(MapDesign design, params CollectableFiller.Item[] scattered) => new(design.Name, o =>
+    {
+        o.Add(new TerrainMap());
+        o.Add(new CollectableFiller { items = scattered });
+        MapComposer.Compose(design, o);
+    });
 }

@@ -6,5 +6,6 @@ public static class AllScenes
     public static IEnumerable<SceneDefinition> List =>
     [
         BootScene.Definition,
+        .. LevelScenes.All,
     ];
 }

@@ -1,0 +1,58 @@
+namespace Wrelkin.Content;
+
+/// <summary>What a level puts on its map besides the waves of its script.</summary>
+public static class SpawnerTemplates
+{
+    public static Template Items { get; } = new("Items", o =>
+    {
+        o.Add(new ItemSpawner { item = Pending.Template, time = 20, variation = 5 });
+        o.Add(new ItemSpawner { item = Prefabs.i.Heart, time = 90, variation = 20 });
+        o.Add(new ItemSpawner { item = Prefabs.i.Magnet, time = 120, variation = 30 });
+    });
+
+    public static Template ExtraCrows { get; } = new("Horror Crows", o =>
+    {
+        o.Add(new HorrorCrows());
+        o.Add(new CrowSpawner { CrowPrefab = Prefabs.i.Crow, crowData = [new(Time: 3600, Rate: 10, Variance: 2)] });
+    });
+
+    public static Template ExtraDarkmages { get; } = new("Horror Darkmages", o => o.Add(new HorrorDarkmages()));
+
+    /// <summary>A few slow crows, so that the player has met them before the fast ones of the later maps.</summary>
+    public static Template Rookery { get; } = new("Rookery", o =>
+    {
+        o.Add(new CrowSpawner
+        {
+            CrowPrefab = Prefabs.i.Crow,
+            crowData = [new(Time: 360, Rate: 0, Variance: 0), new(Time: 120, Rate: 20, Variance: 4)],
+        });
+        o.Add(new CrowWaves
+        {
+            CrowPrefab = Prefabs.i.Crow,
+            Waves =
+            [
+                new(Time: 75, Amount: 4, Step: 4, CrowWaves.Shape.Flock),
+                new(Time: 150, Amount: 2, Step: 5, CrowWaves.Shape.Line),
+                new(Time: 225, Amount: 3, Step: 3, CrowWaves.Shape.Arrow),
+                new(Time: 330, Amount: 6, Step: 3, CrowWaves.Shape.Flock),
+            ],
+        });
+    });
+
+    /// <summary>No flash has more than two peaks, and none blinds: the game must stay readable through it.</summary>
+    public static Template Storm { get; } = new("Thunder", o => o.Add(new Thunder
+    {
+        brightness =
+        [
+            Curve.Linear((0, 0.45f), (0.04f, 0.95f), (0.2f, 0.6f), (0.8f, 0.45f)),
+            Curve.Linear((0, 0.45f), (0.04f, 0.75f), (0.2f, 0.48f), (0.38f, 1), (0.6f, 0.58f), (1.1f, 0.45f)),
+            Curve.Smooth((0, 0.45f), (0.15f, 0.7f), (0.45f, 0.55f), (0.7f, 0.65f), (1.4f, 0.45f)),
+
+            // The last one plays only when forced: a long, steady flash to check the shader by.
+            Curve.Linear((0, 0.45f), (0.1f, 1), (2, 1), (2.5f, 0.45f)),
+        ],
+    }));
+
+    public static Template Sleepers(int count) => new("Idle Spawner", o =>
+        o.Add(new IdleSpawner { rate = 0.2f, maxUnits = count, minDistance = 10, prefabs = [Pending.Template] }));
+}

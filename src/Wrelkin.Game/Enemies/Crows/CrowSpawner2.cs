@@ -1,0 +1,31 @@
+namespace Wrelkin.Game.NewSpawner;
+
+/// <summary>Sends single crows, phase after phase. Its clocks stand still during a boss wave.</summary>
+public sealed class CrowSpawner2(CrowRate[] rates)
+{
+    private readonly SceneObject player = Player.GetPlayerObject();
+    private int current;
+    private float spawnTimer;
+    private float waveTimer;
+
+    public void Step(float dt)
+    {
+        if (Events.i.isBossWave || current >= rates.Length)
+            return;
+
+        var phase = rates[current];
+        spawnTimer += dt;
+        if (spawnTimer > phase.Rate && phase.Rate > 0)
+        {
+            spawnTimer = phase.Variance > 0 ? Chance.Range(-phase.Variance, phase.Variance) : 0;
+            new CrowFlight(Prefabs.i.Crow, player, Crow.MIN_SPEED, Crow.MAX_SPEED).SpawnSingle();
+        }
+
+        waveTimer += dt;
+        if (waveTimer > phase.Time)
+        {
+            current++;
+            waveTimer -= phase.Time;
+        }
+    }
+}

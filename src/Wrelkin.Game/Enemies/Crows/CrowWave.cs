@@ -1,0 +1,16 @@
+namespace Wrelkin.Game.NewSpawner;
+
+/// <summary>One formation of crows, due at a time on the crow clock.</summary>
+public sealed class CrowWave(float time, CrowShape shape, int amount, float step)
+{
+    public float time { get; } = time;
+
+    public void Spawn(SceneObject player)
+    {
+        var flight = new CrowFlight(Prefabs.i.Crow, player, Crow.MIN_SPEED, Crow.MAX_SPEED);
+        if (shape == CrowShape.Flock)
+            flight.SpawnFlock(amount, step);
+        else
+            flight.SpawnArrow(amount, shape == CrowShape.Arrow ? step : 0, step);
+    }
+}
