@@ -39,7 +39,8 @@ public sealed class EnergySpellPainter : IPainter
             float along = BeamHalfLength - p.Y;
             float shape = MathF.Sqrt(Span(along, 10, 90) * Span(along, 2 * BeamHalfLength - 16, 2 * BeamHalfLength - 150));
             float streaks = Cells(p.X / 15, along / 130 - age * 4, 7) - 0.55f;
-            return (width * shape - Math.Abs(p.X) - 1) / width * 1.2f + streaks * shape * (0.55f + age) - 1.25f * Span(age, 0.3f, 1.1f);
+            float ray = (width * shape - Math.Abs(p.X) - 1) / width * 1.2f;
+            return ray + streaks * shape * (0.55f + age) - 1.25f * Span(age, 0.3f, 1.1f);
         });
         if (age < 0.8f)
             CelBrush.Strokes(canvas, CelRamp.Energy, 2, Enumerable.Range(0, 4).Select(i => Hoop(i, age)));

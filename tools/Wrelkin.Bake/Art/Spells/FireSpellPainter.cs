@@ -40,7 +40,8 @@ public sealed class FireSpellPainter : IPainter
             float heat = Tongue(p - new Vector2(0, -6), 27, 62) * (1.15f + 0.1f * MathF.Sin(2 * MathF.Tau * phase));
             for (int i = 0; i < TongueRoots.Length; i++)
             {
-                float age = (phase + i / (float)TongueRoots.Length) % 1, radius = 15.5f * (1 - age * age) * Span(age, -0.3f, 0.15f);
+                float age = (phase + i / (float)TongueRoots.Length) % 1;
+                float radius = 15.5f * (1 - age * age) * Span(age, -0.3f, 0.15f);
                 float lean = 0.55f + 0.55f * Swell(age * 1.1f) - 0.3f * age;
                 var centre = new Vector2(TongueRoots[i] * lean, -7 - 38 * age * (1 + age));
                 heat = Math.Max(heat, Tongue(p - centre, radius, radius * 2.9f) * (0.85f - 0.55f * age));

@@ -50,8 +50,8 @@ public sealed class FrostSpellPainter : IPainter
         Snowflake(canvas, 112, 4, 4, 0xb0dcf6ff);
         var rime = Enumerable.Range(0, 54).Select(i =>
         {
-            float angle = i * MathF.Tau / 54;
-            return CelStroke.Sliver(Polar(angle, 163), Polar(angle + 0.05f * Jitter(i), 140 - (i % 3 == 0 ? 18 : 6 * Hash(i))), 6);
+            float angle = i * MathF.Tau / 54, tip = 140 - (i % 3 == 0 ? 18 : 6 * Hash(i));
+            return CelStroke.Sliver(Polar(angle, 163), Polar(angle + 0.05f * Jitter(i), tip), 6);
         });
         CelBrush.Strokes(canvas, CelRamp.Frost, 2.5f, rime.Append(new CelStroke(t => Polar(t * 6.4f, 155), _ => 3.5f, 90)));
     }

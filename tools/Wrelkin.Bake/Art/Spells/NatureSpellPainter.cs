@@ -63,7 +63,8 @@ public sealed class NatureSpellPainter : IPainter
     private static Vector2 Cut(float talon, float along)
     {
         float offset = talon - (Talons - 1) / 2f;
-        return new Vector2(offset * (38 + 8 * Swell(along)) + 42 * Swell(along) - 28, (2 * along - 1) * (116 - 11 * offset * offset));
+        float bow = Swell(along);
+        return new Vector2(offset * (38 + 8 * bow) + 42 * bow - 28, (2 * along - 1) * (116 - 11 * offset * offset));
     }
 
     private static void SapBurst(SKCanvas canvas, Frame frame) =>
