@@ -1,0 +1,97 @@
+using System.Text;
+
+namespace Wrelkin.Tests;
+
+public sealed class SaveTests : GameTest
+{
+    private const string Profile = "save.raw";
+
+    [Fact]
+    public void BothFilesAreCompactJsonInFieldOrderUnderThePassword()
+    {
+        Launch();
+        Assert.Empty(Files.Files);
+        PlayerData.i.Save();
+        SkillUnlocks.i.fireDamage = 5_000_000_000;
+        SkillUnlocks.i.shownSkills.AddRange([2, 13]);
+        SkillUnlocks.i.Save();
+
+        Assert.Equal(Scrambled("""
+            {"isDebug":false,"spellDamageLevel":0,"spellCooldownLevel":0,"spellDurationLevel":0,"bonusHealth":0,
+            "experienceLevel":0,"weaponDamageLevel":0,"reloadTimeLevel":0,"luckLevel":0,"goldLevel":0,"grabRangeLevel":0,
+            "musicVolume":50,"soundVolume":50,"brightnessPercent":40,"gold":0,"showTutorial":true,"isFirstGame":true,
+            "isFireMageUnlocked":false,"isNatureMageUnclocked":false,"isCometUnloced":false,"isGuardianUnlocked":false,
+            "mapLevels":[0,0,0,0,0,0,0,0,0,0],"pickedMage":0,"pickedPassive":0,"pickedLevel":1,"rated":false,"deaths":0}
+            """), Files.Files[Profile]);
+        Assert.Equal(Scrambled("""
+            {"fireDamage":5000000000,"natureDamage":0,"iceDamage":0,"energyDamage":0,"killedWithFire":0,"killedWithNature":0,
+            "killedWithIce":0,"killedWithEnergy":0,"allKills":0,"killedWithGarlic":0,"killedWithGuardian":0,
+            "killedWithCometes":0,"shownSkills":[2,13]}
+            """), Files.Files["unlocks.raw"]);
+    }
+
+    [Fact]
+    public void AProfileComesBackAtTheNextLaunch()
+    {
+        Launch();
+        PlayerData.UnlockAll();
+        Launch();
+
+        Assert.Equal((90000, true), (PlayerData.i.gold, PlayerData.i.isDebug));
+        Assert.Equal([30, 8, 6, 6, 6, 6, 3, 0, 0, 0, 0], PlayerData.i.mapLevels);
+    }
+
+    [Fact]
+    public void AValueThatWouldCrashReadsAsItsDefaultAndTheRestIsKept()
+    {
+        Files.Files[Profile] = Scrambled("""
+            {"gold":77,"pickedMage":3,"pickedPassive":-1,"pickedLevel":10,"bonusHealth":-5,"luckLevel":"many","goldLevel":2,
+            "mapLevels":[0,4,1]}
+            """);
+        Files.Files["unlocks.raw"] = Scrambled("""{"allKills":9,"shownSkills":null}""");
+        Launch();
+
+        var data = PlayerData.i;
+        Assert.Equal(
+            [77, 0, 0, 1, 0, 0, 2],
+            [data.gold, data.pickedMage, data.pickedPassive, data.pickedLevel, data.bonusHealth, data.luckLevel, data.goldLevel]);
+        Assert.Equal([0, 4, 1, 0, 0, 0, 0, 0, 0, 0], data.mapLevels);
+        Assert.Equal((9, 0), (SkillUnlocks.i.allKills, SkillUnlocks.i.shownSkills.Count));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"gold":77,"mapLev""")]
+    [InlineData("[77]")]
+    public void AnUnreadableFileIsSetAsideBeforeASaveReplacesIt(string json)
+    {
+        byte[] damaged = Files.Files[Profile] = Scrambled(json);
+        Launch();
+        Assert.Equal(0, PlayerData.i.gold);
+        Assert.Same(damaged, Files.Files[Profile]);
+
+        PlayerData.i.Save();
+        PlayerData.i.Save();
+        Assert.Same(damaged, Assert.Single(Files.Files, file => file.Key != Profile).Value);
+    }
+
+    [Fact]
+    public void AFailedWriteIsOnlyAWarning()
+    {
+        WrelkinGame.Start(Device.With(new FullDisk()), new(), seed: 1, firstScene: null);
+        PlayerData.i.Save();
+        Assert.Contains(Profile, Assert.Single(Warnings));
+    }
+
+    private static byte[] Scrambled(string json) =>
+        [.. Encoding.ASCII.GetBytes(json.ReplaceLineEndings("")).Select((unit, i) => (byte)(unit ^ "wrelk"[i % 5]))];
+
+    private sealed class FullDisk : IFileStore
+    {
+        public byte[]? Read(string name) => null;
+
+        public void Write(string name, byte[] content) => throw new IOException("No space left.");
+
+        public void SetAside(string name) => throw new IOException("No space left.");
+    }
+}
