@@ -9,6 +9,8 @@ public abstract class LevelScript(IWave[] waves, CrowRate[] crows, CrowWave[] fo
     private CrowSpawner2 crowSpawner = null!;
     private CrowWaves2 crowWaves = null!;
 
+    public IReadOnlyList<IWave> Waves => waves;
+
     /// <summary>A boss's escort, in units per second at each boss level.</summary>
     protected static Func<int, Rate> Escort(UnitType unitType, float first, float second, float third) =>
         bossLevel => new Rate(unitType, bossLevel switch { 1 => first, 2 => second, _ => third });
