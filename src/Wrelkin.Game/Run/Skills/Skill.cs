@@ -51,7 +51,8 @@ public sealed class Skill(string name, Skill.Type type, Element element, Sprite 
 
     public static bool HasAreaCondition(Skills skills) => skills.ChosenSkills.Exists(skill => skill.IsArea);
 
-    public static bool HasElement(Skills skills, Element element) => skills.ChosenSkills.Exists(skill => skill.Element == element);
+    public static bool HasElement(Skills skills, Element element) =>
+        skills.ChosenSkills.Exists(skill => skill.Element == element);
 
     public static bool HasSpellCondition(Skills skills) => SpellSlots.Find().HasSepll();
 

@@ -46,7 +46,8 @@ public static class SkillEnumExtension
     public static bool IsUnlocked(this SkillEnum skill) => !Rules.TryGetValue(skill, out var rule) || rule.IsMet();
 
     /// <summary>The key of the hint that states the rule.</summary>
-    public static string GetLockedText(this SkillEnum skill) => Rules.TryGetValue(skill, out var rule) ? rule.Hint + ".locked" : "Not locked";
+    public static string GetLockedText(this SkillEnum skill) =>
+        Rules.TryGetValue(skill, out var rule) ? rule.Hint + ".locked" : "Not locked";
 
     public static Skill? GetSkill(this SkillEnum skill, Skills skills) => skill switch
     {

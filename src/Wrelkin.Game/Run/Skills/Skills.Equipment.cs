@@ -2,7 +2,8 @@ using static Wrelkin.Game.Element;
 
 namespace Wrelkin.Game;
 
-using Effect = System.Action<Wrelkin.Game.Upgrades>;
+using Effect = Action<Upgrades>;
+
 // The boosts, the staffs and the passive powers.
 public sealed partial class Skills
 {

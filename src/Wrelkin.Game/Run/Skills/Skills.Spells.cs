@@ -2,7 +2,8 @@ using static Wrelkin.Game.Element;
 
 namespace Wrelkin.Game;
 
-using Effect = System.Action<Wrelkin.Game.Upgrades>;
+using Effect = Action<Upgrades>;
+
 // The spells. The first level of each puts its button into the spell bar.
 public sealed partial class Skills
 {

@@ -2,7 +2,8 @@ using static Wrelkin.Game.Element;
 
 namespace Wrelkin.Game;
 
-using Effect = System.Action<Wrelkin.Game.Upgrades>;
+using Effect = Action<Upgrades>;
+
 // The stats, of four levels each. Those ending in "But" give more, at a price.
 public sealed partial class Skills
 {
@@ -52,7 +53,8 @@ public sealed partial class Skills
         u => { u.IceDamage *= 1.4f; u.LoseMaxLife(); })
         .SetHasBut(true);
 
-    public readonly Skill EnergyDamage = Stat("energydamage", ENERGY, Icons.i.EnergyDamage, Times(4, u => u.EnergyDamage *= 1.2f));
+    public readonly Skill EnergyDamage = Stat("energydamage", ENERGY, Icons.i.EnergyDamage,
+        Times(4, u => u.EnergyDamage *= 1.2f));
 
     public readonly Skill EnergyDamageBut = Stat("energydamagebut", ENERGY, Icons.i.EnergyDamage,
         u => { u.EnergyDamage *= 1.3f; u.WeaponDamage *= 0.9f; },
@@ -61,7 +63,8 @@ public sealed partial class Skills
         u => { u.EnergyDamage *= 1.3f; u.MovementSpeed *= 0.95f; })
         .SetHasBut(true);
 
-    public readonly Skill NatureDamage = Stat("naturedamage", NATURE, Icons.i.NatureDamage, Times(4, u => u.NatureDamage *= 1.2f));
+    public readonly Skill NatureDamage = Stat("naturedamage", NATURE, Icons.i.NatureDamage,
+        Times(4, u => u.NatureDamage *= 1.2f));
 
     public readonly Skill NatureDamageBut = Stat("naturedamagebut", NATURE, Icons.i.NatureDamage,
         u => { u.NatureDamage *= 1.35f; u.LoseMaxLife(); },

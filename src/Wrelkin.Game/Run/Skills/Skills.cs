@@ -1,6 +1,7 @@
 namespace Wrelkin.Game;
 
-using Effect = System.Action<Wrelkin.Game.Upgrades>;
+using Effect = Action<Upgrades>;
+
 /// <summary>One run's catalogue: every skill, which of them may be offered, and which have been taken.</summary>
 public sealed partial class Skills
 {
@@ -67,7 +68,7 @@ public sealed partial class Skills
         }
     }
 
-    /// <summary>A skill whose texts are under <paramref name="id"/>. A level with the same effect as the one before shares its text.</summary>
+    /// <summary>A skill whose texts are under <paramref name="id"/>. Levels made by <see cref="Times"/> share one text.</summary>
     private static Skill Make(string id, Skill.Type type, Element element, Sprite icon, Sprite border, Effect[] effects)
     {
         var levels = new Level[effects.Length];

@@ -19,16 +19,20 @@ public sealed partial class Upgrades
         public abstract float GetDamage();
     }
 
-    public sealed class EnergyStaffUpgrades(Upgrades owner) : ShooterUpgrades(owner, reloadTime: 0.55f, damage: 20, projectiles: 1)
+    public sealed class EnergyStaffUpgrades(Upgrades owner)
+        : ShooterUpgrades(owner, reloadTime: 0.55f, damage: 20, projectiles: 1)
     {
         public override float GetDamage() =>
-            (Damage + u.BonusWeaponDamage) * u.ProjectileDamage * u.Damage * u.WeaponDamage * u.EnergyDamage + u.BonusProjectileDamage;
+            (Damage + u.BonusWeaponDamage) * u.ProjectileDamage * u.Damage * u.WeaponDamage * u.EnergyDamage
+            + u.BonusProjectileDamage;
     }
 
-    public sealed class NatureStaffUpgrades(Upgrades owner) : ShooterUpgrades(owner, reloadTime: 0.75f, damage: 20, projectiles: 2)
+    public sealed class NatureStaffUpgrades(Upgrades owner)
+        : ShooterUpgrades(owner, reloadTime: 0.75f, damage: 20, projectiles: 2)
     {
         public override float GetDamage() =>
-            (Damage + u.BonusWeaponDamage) * u.ProjectileDamage * u.Damage * u.WeaponDamage * u.NatureDamage + u.BonusProjectileDamage;
+            (Damage + u.BonusWeaponDamage) * u.ProjectileDamage * u.Damage * u.WeaponDamage * u.NatureDamage
+            + u.BonusProjectileDamage;
     }
 
     public sealed class FireStaffUpgrades(Upgrades owner) : ShooterUpgrades(owner, reloadTime: 0.75f, damage: 20, projectiles: 1)
