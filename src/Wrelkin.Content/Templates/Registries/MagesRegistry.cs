@@ -5,12 +5,12 @@ public static class MagesRegistry
 {
     public static Template Template { get; } = new("Mages", o => o.Add(new Mages
     {
-        energyMage = Pending.Template,
-        natureMage = Pending.Template,
-        fireMage = Pending.Template,
+        energyMage = MageTemplates.Energy,
+        natureMage = MageTemplates.Nature,
+        fireMage = MageTemplates.Fire,
 
-        energyMageIcon = Pending.Template,
-        natureMageIcon = Pending.Template,
-        fireMageIcon = Pending.Template,
+        energyMageIcon = MageTemplates.EnergyIcon,
+        natureMageIcon = MageTemplates.NatureIcon,
+        fireMageIcon = MageTemplates.FireIcon,
     }));
 }

@@ -5,12 +5,12 @@ public static class PassivesRegistry
 {
     public static Template Template { get; } = new("Passives", o => o.Add(new Passives
     {
-        garlic = Pending.Template,
-        guardian = Pending.Template,
-        comets = Pending.Template,
+        garlic = PassiveTemplates.Garlic,
+        guardian = PassiveTemplates.Guardian,
+        comets = PassiveTemplates.Comets,
 
-        garlicIcon = Pending.Template,
-        guardianIcon = Pending.Template,
-        cometsIcon = Pending.Template,
+        garlicIcon = PassiveTemplates.GarlicIcon,
+        guardianIcon = PassiveTemplates.GuardianIcon,
+        cometsIcon = PassiveTemplates.CometsIcon,
     }));
 }

@@ -5,24 +5,24 @@ public static class PrefabsRegistry
 {
     public static Template Template { get; } = new("Prefabs", o => o.Add(new Prefabs
     {
-        DamageNumbers = [Pending.Template, Pending.Template, Pending.Template],
-        LevelUp = Pending.Template,
-        FootSteps = Pending.Template,
-        Heart = Pending.Template,
-        Magnet = Pending.Template,
+        DamageNumbers = [MarkTemplates.OrdinaryHit, MarkTemplates.StrongHit, MarkTemplates.HugeHit],
+        LevelUp = MageTemplates.LevelUp,
+        FootSteps = MarkTemplates.Footprint,
+        Heart = PickupTemplates.Heart,
+        Magnet = PickupTemplates.Magnet,
 
         arrow = Pending.Template,
         SkillSelection2 = Pending.Template,
         SkillCard = Pending.Template,
         SkillCardAd = Pending.Template,
 
-        WeakZombie = Pending.Template,
-        BasicZombie = Pending.Template,
-        MediumZombie = Pending.Template,
-        BigZombie = Pending.Template,
-        Giant = Pending.Template,
-        FastZombi = Pending.Template,
-        Skeleton2 = Pending.Template,
+        WeakZombie = WalkerTemplates.Weak,
+        BasicZombie = WalkerTemplates.Basic,
+        MediumZombie = WalkerTemplates.Medium,
+        BigZombie = WalkerTemplates.Big,
+        Giant = WalkerTemplates.Giant,
+        FastZombi = WalkerTemplates.Fast,
+        Skeleton2 = WalkerTemplates.Skeleton2,
 
         Darkmage = Pending.Template,
         Necromancer = Pending.Template,

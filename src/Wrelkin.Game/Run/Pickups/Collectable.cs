@@ -32,6 +32,9 @@ public abstract class Collectable : Component
     /// <summary>Its speed over the time it has been flying.</summary>
     public required Curve speedCurve { get; init; }
 
+    /// <summary>What shows where it was taken.</summary>
+    public Template? glint { get; init; }
+
     public State state { get; private set; }
 
     protected Player player { get; private set; } = null!;
@@ -45,8 +48,11 @@ public abstract class Collectable : Component
 
     protected void Collect()
     {
-        if (!Owner.IsDoomed && TryApply())
-            Owner.Destroy();
+        if (Owner.IsDoomed || !TryApply())
+            return;
+
+        glint?.Create(Position);
+        Owner.Destroy();
     }
 
     protected override void OnActivate() => (player, position, rend) = (Player.GetPlayer(), Position, Get<SpriteRenderer>());

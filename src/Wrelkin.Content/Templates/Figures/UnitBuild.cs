@@ -1,0 +1,21 @@
+namespace Wrelkin.Content;
+
+/// <summary>What <see cref="Figures.AddUnit"/> needs to know of a unit. Lengths are world units.</summary>
+/// <param name="Type">Decides its hit points.</param>
+/// <param name="Height">From its soles to the top of its head.</param>
+/// <param name="Feet">The radius with which it stands in a crowd; 0 passes through units and walls.</param>
+public sealed record UnitBuild(UnitType Type, float Height, float Feet)
+{
+    /// <summary>The radius of its hit body.</summary>
+    public float Body { get; init; } = Height * 0.28f;
+
+    /// <inheritdoc cref="Health.DeathPrefab"/>
+    public Template? Death { get; init; }
+
+    /// <summary>A unit without one drops nothing at all.</summary>
+    public Template? Soul { get; init; }
+
+    public bool CanBePushed { get; init; } = true;
+
+    public bool CanBeFrozen { get; init; } = true;
+}

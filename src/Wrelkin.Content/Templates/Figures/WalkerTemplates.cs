@@ -1,0 +1,53 @@
+namespace Wrelkin.Content;
+
+/// <summary>The units that do nothing but walk at the mage.</summary>
+public static class WalkerTemplates
+{
+    private static readonly Walker WeakKind = new(
+        "weak", new(UnitType.Weak, Height: 1.4f, Feet: 0.35f), experience: 1, speed: 1.5f, frameTime: 0.085f);
+
+    private static readonly Walker BasicKind = new(
+        "basic", new(UnitType.Basic, Height: 1.7f, Feet: 0.4f), experience: 2, speed: 1.6f, frameTime: 0.095f);
+
+    private static readonly Walker MediumKind = new(
+        "medium", new(UnitType.Medium, Height: 2.05f, Feet: 0.5f), experience: 3, speed: 1.5f, frameTime: 0.105f);
+
+    private static readonly Walker BigKind = new(
+        "big", new(UnitType.Big, Height: 2.4f, Feet: 0.7f), experience: 5, speed: 1.3f, frameTime: 0.125f, groans: 0.25f);
+
+    private static readonly Walker GiantKind = new(
+        "giant", new(UnitType.Giant, Height: 4.1f, Feet: 1.1f) { CanBePushed = false },
+        experience: 15, speed: 1, frameTime: 0.17f, groans: 1);
+
+    private static readonly Walker FastKind = new(
+        "fast", new(UnitType.Fast, Height: 1.3f, Feet: 0.35f), experience: 1, speed: 3, frameTime: 0.06f);
+
+    private static readonly Walker WarriorKind = new(
+        "skeleton2", new(UnitType.Skeleton2, Height: 1.8f, Feet: 0.4f), experience: 2, speed: 2.2f, frameTime: 0.075f, groans: 0);
+
+    private static readonly Walker SummonedKind = new(
+        "skeleton", new(UnitType.Skeleton, Height: 1.3f, Feet: 0.3f), experience: 0, speed: 2, frameTime: 0.06f, groans: 0);
+
+    public static Template Weak { get; } = new("Weak Zombie", WeakKind.Chaser);
+
+    public static Template Basic { get; } = new("Basic Zombie", BasicKind.Chaser);
+
+    public static Template Medium { get; } = new("Medium Zombie", MediumKind.Chaser);
+
+    public static Template Big { get; } = new("Big Zombie", BigKind.Chaser);
+
+    public static Template Giant { get; } = new("Giant", GiantKind.Chaser);
+
+    public static Template Fast { get; } = new("Fast Zombie", FastKind.Chaser);
+
+    public static Template Skeleton2 { get; } = new("Skeleton2", WarriorKind.Chaser);
+
+    /// <summary>The small one that is summoned. It drops nothing.</summary>
+    public static Template Skeleton { get; } = new("Skeleton", SummonedKind.Chaser);
+
+    public static Template IdleWeak { get; } = new("Idle Weak Zombie", WeakKind.Sleeper);
+
+    public static Template IdleBasic { get; } = new("Idle Basic Zombie", BasicKind.Sleeper);
+
+    public static Template IdleMedium { get; } = new("Idle Medium Zombie", MediumKind.Sleeper);
+}
