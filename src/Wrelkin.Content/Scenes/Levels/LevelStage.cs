@@ -5,9 +5,9 @@ public static class LevelStage
 {
     public static Template Canvas => Pending.Template;
 
-    public static Template AimGuide => Pending.Template;
+    public static Template AimGuide => MageTemplates.AimGuide;
 
-    public static Template SpellAimer => Pending.Template;
+    public static Template SpellAimer => MageTemplates.SpellAimer;
 
     /// <summary>Adds the camera with the map's weather, the nodes that the run looks for, and the set-up.</summary>
     public static void AddLevel(this SceneObject root, MapDesign map, LevelSetup setup)
