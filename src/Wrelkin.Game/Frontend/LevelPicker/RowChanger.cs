@@ -1,0 +1,28 @@
+namespace Wrelkin.Game;
+
+/// <summary>Scrolls the rows of maps, of which two are seen at a time.</summary>
+public sealed class RowChanger : Component
+{
+    public const float OFF_SCREEN = 10000;
+
+    private int current;
+
+    public float rowX { get; init; }
+
+    public required float firstRowY { get; init; }
+
+    public required float secondRowY { get; init; }
+
+    public required SceneObject[] Rows { get; init; }
+
+    public void OnUp() => Scroll(-1);
+
+    public void OnDown() => Scroll(1);
+
+    private void Scroll(int steps)
+    {
+        current = Math.Clamp(current + steps, 0, Rows.Length - 2);
+        for (int i = 0; i < Rows.Length; i++)
+            Rows[i].LocalPosition = new(rowX, i == current ? firstRowY : i == current + 1 ? secondRowY : OFF_SCREEN);
+    }
+}
