@@ -1,0 +1,171 @@
+namespace Wrelkin.Content;
+
+/// <summary>The title screen: the mage, the passive power and Play, with the shop, collection and settings as pages over it.</summary>
+public static class MainMenuScene
+{
+    public const string Name = "Main Menu";
+
+    public static SceneDefinition Definition { get; } = new(Name, root =>
+    {
+        root.AddMenuServices();
+        root.AddChild("Ads Starter", o => o.Add(new AdsStarter()));
+        var loader = root.AddFade(backTo: ExitHandler.QUIT);
+        var canvas = root.AddCanvas();
+        canvas.AddNight();
+
+        var home = canvas.AddBox("Home", Place.Screen);
+        AddTitle(home);
+        AddMagePicker(home.AddBox("Mages", new(-350, -110)));
+        AddPassivePicker(home.AddPanel("Powers", new(46, -276, 340, 132), "ui/plate"));
+        AddPlay(home, loader);
+        AddTabs(home, pages: canvas.AddBox("Pages", Place.Screen));
+        AddCorner(home, loader);
+        AddPouch(home);
+        AddWallet(canvas);
+    });
+
+    private static void AddTitle(SceneObject home)
+    {
+        var title = home.AddDrawing("menu/title", 116, 238).PoppingIn(0.6f).Bobbing(3, 5.2f);
+        title.AddLight("ui/glow", new(176, 56, 110, 110), Palette.Cyan with { A = 0.5f }).Flickering(1.9f);
+        title.AddLight("ui/sparkle", new(-102, 92, 26, 26), Color.White).Pulsing(0.9f, 3.1f);
+    }
+
+    private static void AddMagePicker(SceneObject stage)
+    {
+        stage.AddDrawing("menu/portraits/pedestal", 0, 0);
+        var picker = stage.AddBox("Mage Picker", new(-8, 0)).Add(new MagePicker
+        {
+            EnergyMage = PortraitTemplates.EnergyMage,
+            NatureMage = PortraitTemplates.NatureMage,
+            FireMage = PortraitTemplates.FireMage,
+            NatureMageLocked = PortraitTemplates.NatureMageLocked,
+            FireMageLocked = PortraitTemplates.FireMageLocked,
+        });
+
+        var plate = stage.AddPanel("Mage Plate", new(0, -166, 360, 132), "ui/plate");
+        AddArrows(plate, picker, "Mage");
+        foreach (var (number, mage) in new[] { "energy", "nature", "fire" }.Index())
+        {
+            var caption = plate.AddBox("Caption", Place.Middle).ShownWhile(() => picker.Shown == number);
+            caption.AddText("Name", $"mage.{mage}.name", Styles.Heading with { Size = 28 }, new(0, 34, 290, 36));
+            caption.AddPicture("Rule", "ui/divider", new(0, 8, 240, 15));
+            caption.AddText("Bonus", $"mage.{mage}.bonus", Styles.Body with { Size = 17 }, new(0, -26, 284, 46));
+        }
+
+        stage.AddPriceButton("Price", new(0, -66, 160, 62));
+    }
+
+    private static void AddPassivePicker(SceneObject plate)
+    {
+        var seat = plate.AddBox("Passive Picker", new(-92, 0));
+        var price = plate.AddPriceButton("Power Price", new(0, 88, 140, 54));
+        var picker = seat.Add(new PassivePicker
+        {
+            priceButton = price,
+            priceText = price.Owner.GetInChildren<Label>(),
+            guardianLocked = PortraitTemplates.GuardianLocked,
+            cometesLocked = PortraitTemplates.CometsLocked,
+        });
+        AddArrows(plate, picker, "Power", seat.AddPopUp(1.15f).Play);
+
+        plate.AddText("Heading", "power.title", Styles.Note.Left() with { Size = 14 }, new(52, 46, 176, 18));
+        foreach (var (number, power) in new[] { "garlic", "guardian", "comets" }.Index())
+        {
+            var caption = plate.AddBox("Caption", new(52, 0)).ShownWhile(() => picker.Shown == number);
+            caption.AddText("Name", $"power.{power}.name", Styles.Heading.Left(), new(0, 23, 176, 30));
+            caption.AddText("Effect", $"power.{power}.effect", Styles.Body.Left() with { Size = 15 }, new(0, -24, 176, 58));
+        }
+    }
+
+    private static void AddArrows(SceneObject plate, Picker picker, string what, Action? afterwards = null)
+    {
+        plate.AddRoundButton($"Previous {what}", "ui/left", new Place(0, 0, 52).From(0, 0.5f)).OnClick = picker.Prev + afterwards;
+        plate.AddRoundButton($"Next {what}", "ui/right", new Place(0, 0, 52).From(1, 0.5f)).OnClick = picker.Next + afterwards;
+    }
+
+    private static void AddPlay(SceneObject home, LevelLoader loader)
+    {
+        var button = home.AddButton("Play", "menu.play", new(440, -196, 320, 92));
+        button.Owner.Pulsing(0.045f, 1.1f).Get<Animator>().Enabled = false;
+        button.OnClick = button.Owner.Add(new MainMenuPlay { levelLoader = loader }).OnPlay;
+    }
+
+    private static void AddTabs(SceneObject home, SceneObject pages)
+    {
+        AddTab("Shop", 320, ShopPage.Build).Add(new UpgradeAnim { gold = ShopPage.FirstLifePrice });
+        var collection = AddTab("Collection", 440, CollectionPage.Build);
+        AddTab("Settings", 560, SettingsPage.Build);
+
+        var badge = collection.AddPanel("Unlock Badge", new(30, 38, 92, 32), Ui.Primary);
+        badge.Add(new CanvasGroup());
+        badge.Add(new UnlockCount { field = badge.AddLabel("Count", Styles.Strong with { Size = 15 }, new(0, 1, 74, 22)) });
+
+        SceneObject AddTab(string name, float x, Action<SceneObject> fill)
+        {
+            string key = name.ToLowerInvariant();
+            var tab = home.AddBox(name, new(x, -302, 116, 104));
+            tab.AddPicture("Symbol", $"menu/symbols/{key}", new(0, 12, 78, 78));
+            tab.AddText("Name", $"menu.{key}", Styles.Strong with { Size = 18 }, new(0, -38, 116, 24));
+            tab.Add(new Button { Give = 0.08f, OnClick = () => Open(pages, home, $"{name} Page", fill) });
+            return tab;
+        }
+    }
+
+    /// <summary>A page is built anew each time, so it opens on the profile and the language of the moment.</summary>
+    private static void Open(SceneObject pages, SceneObject home, string name, Action<SceneObject> fill)
+    {
+        AudioManager.i.Play("Click");
+        home.Active = false;
+        pages.AddChild(name, page =>
+        {
+            page.At(Place.Screen).FadingIn(0.15f).AddShade();
+            fill(page);
+
+            // Bound to the button, the back keys close the page and do not reach the scene's exit handler.
+            var back = page.AddBackButton(-496);
+            back.Owner.Add(new KeyBinding(Keys.Escape | Keys.Backspace));
+            back.OnClick = () =>
+            {
+                AudioManager.i.Play("Click");
+                home.Active = true;
+                page.Destroy();
+            };
+        });
+    }
+
+    /// <summary>The way out, and under it the links that have an address.</summary>
+    private static void AddCorner(SceneObject home, LevelLoader loader)
+    {
+        var corner = home.AddBox("Corner", new(-550, 324));
+        var links = corner.Add(new RateButton());
+        Add("Quit", loader.ExitApp);
+        if (GameSettings.Current.StoreUrl != "")
+            Add("Rate", links.Rate);
+        if (GameSettings.Current.SocialUrl != "")
+            Add("Social", links.Facebook);
+
+        void Add(string name, Action action)
+        {
+            string key = name.ToLowerInvariant();
+            var place = new Place(168 * corner.ChildCount, 0, 164, 50);
+            corner.AddButton(name, $"menu.{key}", place, Ui.Secondary, $"menu/symbols/{key}").OnClick = action;
+        }
+    }
+
+    private static void AddPouch(SceneObject home)
+    {
+        var note = home.AddPanel("First Game Pouch", new(530, 196, 208, 160), "ui/parchment").PoppingIn(0.5f);
+        note.Add(new FirstGamePouch());
+        note.AddText("Text", "menu.pouch", Styles.Script with { Size = 15 }, new(0, -12, 164, 96));
+        note.AddDrawing("menu/symbols/pouch", 0, 66).Scaled(0.62f).Swaying(7, 1.6f);
+    }
+
+    private static void AddWallet(SceneObject canvas)
+    {
+        var wallet = canvas.AddPanel("Wallet", new(546, 324, 160, 50), "ui/plate");
+        wallet.AddPicture("Coin", "ui/coin", new(-52, 0, 36, 36));
+        wallet.AddLabel("Cash", Styles.Heading.Right(), new(16, 0, 92, 32));
+        wallet.Add(new Wallet());
+    }
+}

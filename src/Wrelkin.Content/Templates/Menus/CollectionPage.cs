@@ -1,0 +1,103 @@
+using static Wrelkin.Game.SkillEnum;
+
+namespace Wrelkin.Content;
+
+/// <summary>The cards of the skills that can be unlocked, five to a page.</summary>
+public static class CollectionPage
+{
+    private const int CardsPerRow = 5;
+    private const float CardScale = 0.82f;
+    private const float CardPitch = 250;
+
+    /// <summary>Roughly in the order in which a player comes by them.</summary>
+    private static readonly SkillEnum[] Order =
+    [
+        RingOfFire, SkillEnum.Lightning, TurretTotem, Firecone, IceShards,
+        Fireslide, TountTotem, SkillEnum.EnergyField, IceCone, Blink,
+        ExtraProjectile, QuickShotBut, ExtraSlot, BonusWeaponDamage, WeaponDamageBut,
+        FireDamage, IceDamage, EnergyDamage, NatureDamage, AreaDamagePercent,
+        FireDamageBut, IceDamageBut, EnergyDamageBut, NatureDamageBut, CoolDownReductionBut,
+        Duration, BonusSpellDamage, DurationBut, BonusSpellDamagePerLevel, SpellDamageBut,
+        BonusSpellDamageBut, BonusWeaponDamageBut, BonusWeaponDamagePerLevel, AreaDamagePercentBut,
+    ];
+
+    public static void Build(SceneObject page)
+    {
+        page.AddRibbon("menu.collection", 0, 300, 440);
+        page.AddText("Hint", "collection.hint", Styles.Note with { Size = 19 }, new(0, -206, 1000, 30));
+
+        var plate = page.AddPanel("Page", new(0, MenuParts.FooterY + 30, 120, 52), "ui/plate");
+        var manager = page.Add(new SpellRowManager
+        {
+            rowPosition = new(0, 30),
+            Rows = [.. Order.Chunk(CardsPerRow).Select(skills => AddRow(page, skills))],
+            pageNumberField = plate.AddLabel("Page Number", Styles.Strong, new(0, 1, 90, 34)),
+        });
+        plate.AddRoundButton("Previous Page", "ui/left", new(-108, 0)).OnClick = manager.OnUp;
+        plate.AddRoundButton("Next Page", "ui/right", new(108, 0)).OnClick = manager.OnDown;
+    }
+
+    private static SceneObject AddRow(SceneObject page, SkillEnum[] skills)
+    {
+        var row = page.AddBox("Row", Place.Middle).Hidden();
+        foreach (var (index, skill) in skills.Index())
+        {
+            var slot = row.AddBox("Slot", new((index - (skills.Length - 1) / 2f) * CardPitch, 0));
+            AddCard(slot.PoppingIn(0.18f + 0.04f * index), skill);
+        }
+
+        return row;
+    }
+
+    private static void AddCard(SceneObject slot, SkillEnum skill)
+    {
+        var o = slot.AddPanel($"{skill}", Place.Middle, "menu/card-locked").Scaled(CardScale);
+        var card = o.Add(new UnlockSkillCard
+        {
+            skillEnum = skill,
+            cardBackground = o.Get<Picture>(),
+            unlockedBackgroundSprite = Assets.Sprite("hud/card"),
+            iconBackground = o.AddBlank("Border", new(0, 136, 128, 128)),
+            icon = o.AddBlank("Icon", new(0, 136, 96, 96)),
+            nameField = o.AddLabel("Name", Styles.Strong, new(0, 47, 264, 32)),
+            description = o.AddLabel("Description", Styles.Script with { Size = 22, Color = Palette.Ink }, new(0, -74, 220, 168)),
+            hashTags = o.AddLabel("Tags", Styles.Note with { Size = 18 }, new(0, -190, 196, 38)),
+            butIcon = o.AddPanel("Drawback", new(-92, 104, 54, 54), "hud/drawback").Hidden(),
+            locked = AddLock(o),
+            unlocked = AddNewMarker(o),
+        });
+
+        Component? total = skill switch
+        {
+            FireDamage => Damage(Element.FIRE),
+            IceDamage or IceDamageBut => Damage(Element.ICE),
+            EnergyDamageBut => Damage(Element.ENERGY),
+            NatureDamageBut => Damage(Element.NATURE),
+            FireDamageBut => Kills(Element.FIRE),
+            EnergyDamage => Kills(Element.ENERGY),
+            NatureDamage => Kills(Element.NATURE),
+            AreaDamagePercent => Kills(Element.ICE),
+            _ => null,
+        };
+        if (total != null)
+            o.Add(total);
+
+        CurrentElementDamage Damage(Element element) => new() { element = element, field = card.description };
+
+        CurrentElementKills Kills(Element element) => new() { element = element, field = card.description };
+    }
+
+    private static SceneObject AddLock(SceneObject card)
+    {
+        var veil = card.AddPicture("Locked", "icons/neutral-boarder", new(0, 136, 128, 128), Palette.Ink with { A = 0.45f }).Owner;
+        veil.AddPicture("Lock", "ui/lock", new(56, -32));
+        return veil;
+    }
+
+    private static SceneObject AddNewMarker(SceneObject card)
+    {
+        var marker = card.AddPanel("New", new(0, 228, 140, 54), Ui.Primary).Pulsing(0.06f, 1.1f);
+        marker.AddText("Label", "collection.new", Styles.Strong, new(0, 2, 104, 34));
+        return marker.Hidden();
+    }
+}
