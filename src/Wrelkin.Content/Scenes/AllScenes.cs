@@ -6,6 +6,9 @@ public static class AllScenes
     public static IEnumerable<SceneDefinition> List =>
     [
         BootScene.Definition,
+        MainMenuScene.Definition,
+        LevelPickerScene.Definition,
+        HorrorPickerScene.Definition,
         .. LevelScenes.All,
     ];
 }

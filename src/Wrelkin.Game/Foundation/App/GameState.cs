@@ -17,5 +17,7 @@ public static class GameState
         DamageStats.Forget();
         StatsBanner.IS_VICTORY = true;
         StatsSkillOrder.SKILLS = [];
+        LevelPickerPlay.level = LevelPickerPlay.NO_LEVEL;
+        StatUpgrade.ForgetCode();
     }
 }

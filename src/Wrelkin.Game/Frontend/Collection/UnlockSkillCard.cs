@@ -53,7 +53,7 @@ public sealed class UnlockSkillCard : Component
     private void ShowTexts()
     {
         nameField.Text = SkillCard.GetLocale(skill.Name);
-        hashTags.Text = SkillCard.GetLocale(skill.hashTags);
+        hashTags.Text = skill.hashTags == null ? "" : SkillCard.GetLocale(skill.hashTags);
         description.Text = SkillCard.GetLocale(skillEnum.IsUnlocked() ? skill.Levels[0].Description : skillEnum.GetLockedText());
     }
 }
