@@ -5,6 +5,9 @@ public static class MainMenuScene
 {
     public const string Name = "Main Menu";
 
+    private static readonly string[] MageIds = ["energy", "nature", "fire"];
+    private static readonly string[] PowerIds = ["garlic", "guardian", "comets"];
+
     public static SceneDefinition Definition { get; } = new(Name, root =>
     {
         root.AddMenuServices();
@@ -45,7 +48,7 @@ public static class MainMenuScene
 
         var plate = stage.AddPanel("Mage Plate", new(0, -166, 360, 132), "ui/plate");
         AddArrows(plate, picker, "Mage");
-        foreach (var (number, mage) in new[] { "energy", "nature", "fire" }.Index())
+        foreach (var (number, mage) in MageIds.Index())
         {
             var caption = plate.AddBox("Caption", Place.Middle).ShownWhile(() => picker.Shown == number);
             caption.AddText("Name", $"mage.{mage}.name", Styles.Heading with { Size = 28 }, new(0, 34, 290, 36));
@@ -70,7 +73,7 @@ public static class MainMenuScene
         AddArrows(plate, picker, "Power", seat.AddPopUp(1.15f).Play);
 
         plate.AddText("Heading", "power.title", Styles.Note.Left() with { Size = 14 }, new(52, 46, 176, 18));
-        foreach (var (number, power) in new[] { "garlic", "guardian", "comets" }.Index())
+        foreach (var (number, power) in PowerIds.Index())
         {
             var caption = plate.AddBox("Caption", new(52, 0)).ShownWhile(() => picker.Shown == number);
             caption.AddText("Name", $"power.{power}.name", Styles.Heading.Left(), new(0, 23, 176, 30));

@@ -9,28 +9,17 @@ public static class CollectionPage
     private const float CardScale = 0.82f;
     private const float CardPitch = 250;
 
-    /// <summary>Roughly in the order in which a player comes by them.</summary>
-    private static readonly SkillEnum[] Order =
-    [
-        RingOfFire, SkillEnum.Lightning, TurretTotem, Firecone, IceShards,
-        Fireslide, TountTotem, SkillEnum.EnergyField, IceCone, Blink,
-        ExtraProjectile, QuickShotBut, ExtraSlot, BonusWeaponDamage, WeaponDamageBut,
-        FireDamage, IceDamage, EnergyDamage, NatureDamage, AreaDamagePercent,
-        FireDamageBut, IceDamageBut, EnergyDamageBut, NatureDamageBut, CoolDownReductionBut,
-        Duration, BonusSpellDamage, DurationBut, BonusSpellDamagePerLevel, SpellDamageBut,
-        BonusSpellDamageBut, BonusWeaponDamageBut, BonusWeaponDamagePerLevel, AreaDamagePercentBut,
-    ];
-
     public static void Build(SceneObject page)
     {
         page.AddRibbon("menu.collection", 0, 300, 440);
         page.AddText("Hint", "collection.hint", Styles.Note with { Size = 19 }, new(0, -206, 1000, 30));
 
+        var unlockable = Enum.GetValues<SkillEnum>().Where(skill => skill.IsUnlockable());
         var plate = page.AddPanel("Page", new(0, MenuParts.FooterY + 30, 120, 52), "ui/plate");
         var manager = page.Add(new SpellRowManager
         {
             rowPosition = new(0, 30),
-            Rows = [.. Order.Chunk(CardsPerRow).Select(skills => AddRow(page, skills))],
+            Rows = [.. unlockable.Chunk(CardsPerRow).Select(skills => AddRow(page, skills))],
             pageNumberField = plate.AddLabel("Page Number", Styles.Strong, new(0, 1, 90, 34)),
         });
         plate.AddRoundButton("Previous Page", "ui/left", new(-108, 0)).OnClick = manager.OnUp;
