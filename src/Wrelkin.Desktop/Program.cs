@@ -11,6 +11,12 @@ var dataFolder = new Option<string>("--data-dir")
 };
 var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen instead of opening a window." };
 var seed = new Option<ulong?>("--seed") { Description = "Start all chance from this number.", HelpName = "number" };
+seed.CustomParser = given =>
+{
+    if (!ulong.TryParse(given.Tokens[0].Value, out ulong number))
+        given.AddError("--seed takes a whole number from 0 up.");
+    return number;
+};
 var command = new RootCommand("Wrelkin: one mage against the undead.") { dataFolder, fullScreen, seed };
 command.SetAction(given => Launcher.Play(
     given.GetRequiredValue(dataFolder), given.GetValue(fullScreen), given.GetValue(seed) ?? (ulong)Random.Shared.NextInt64()));

@@ -5,8 +5,9 @@ namespace Wrelkin.Bake;
 /// <summary>Packs the frames of all sprites into pages.</summary>
 public sealed class Atlas
 {
-    // Each change of page costs a draw call. What stands on the ground is drawn in order of its feet, so it shares a page.
-    private static readonly string[] standing = ["units/", "mages/", "pickups/", "enemies/", "bosses/", "props/"];
+    // Each change of page costs a draw call. What stands on the ground is drawn in order of its feet, so it shares a page,
+    // and what is seen in the greatest numbers gets its place there first.
+    private static readonly string[] standing = ["units/", "mages/", "pickups/", "props/", "enemies/", "bosses/"];
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Raster, (int Page, SKPointI Corner)> places = [];
@@ -39,7 +40,7 @@ public sealed class Atlas
     }
 
     private static int Rank(Picture picture) =>
-        standing.Any(folder => $"/{picture.Name}".Contains($"/{folder}", StringComparison.Ordinal)) ? 0 : 1;
+        standing.TakeWhile(folder => !$"/{picture.Name}".Contains($"/{folder}", StringComparison.Ordinal)).Count();
 
     private static JsonArray Row(params float[] numbers) => new([.. numbers.Select(number => MathF.Round(number, 3))]);
 
