@@ -8,6 +8,7 @@ public static class Report
     /// <summary>Runs a command's work, prints what it returns and gives the exit code.</summary>
     public static int Of(Func<object> work)
     {
+        using var watchdog = new Watchdog(() => Environment.Exit(Fail("A frame has not ended for a minute.")));
         try
         {
             BakedAssets.Load();
@@ -16,10 +17,15 @@ public static class Report
         }
         catch (Exception failure) when (failure is PlaytestException or StartupException)
         {
-            Console.Error.WriteLine(failure.Message);
-            Print(new { Error = failure.Message.Split('\n')[0] });
-            return 1;
+            return Fail(failure.Message);
         }
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Print(new { Error = reason.Split('\n')[0] });
+        return 1;
     }
 
     private static void Print(object result) => Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));

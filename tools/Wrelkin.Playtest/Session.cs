@@ -20,6 +20,13 @@ public class Session(GameWindow? window = null)
         return top.TryGet<T>() is { } own ? below.Prepend(own) : below;
     }
 
+    /// <summary>Presses and releases the mouse on the middle of an interface object, for the next frame to find.</summary>
+    public static void Tap(SceneObject target)
+    {
+        Input.PointerDown(target.Rect!.Center);
+        Input.PointerUp(target.Rect.Center);
+    }
+
     /// <summary>Starts the game afresh, and runs the frame that builds its first scene.</summary>
     /// <param name="scene">The first scene; null for an empty one.</param>
     /// <param name="arrange">Runs before the scene is built: the place to set the profile and the run parameters.</param>
@@ -59,12 +66,9 @@ public class Session(GameWindow? window = null)
         }
     }
 
-    /// <summary>Presses and releases the mouse on the middle of an interface object.</summary>
     public void Click(SceneObject target)
     {
-        var middle = target.Rect!.Center;
-        Input.PointerDown(middle);
-        Input.PointerUp(middle);
+        Tap(target);
         Step();
     }
 

@@ -1,0 +1,62 @@
+namespace Wrelkin.Playtest;
+
+/// <summary>Plays a level with keys and mouse. By itself it stands, fires and takes cards.</summary>
+public class Bot
+{
+    // Ten decisions a second.
+    private const int FramesPerDecision = 5;
+
+    // For the cards to drop, and to be read.
+    private const float ReadingTime = 1.2f;
+
+    private Keys held;
+    private int frames;
+    private SkillSelection2? row;
+    private double rowShownAt;
+
+    protected Player Mage { get; } = Player.GetPlayer();
+
+    /// <summary>Called before every frame.</summary>
+    public void Act()
+    {
+        if (frames++ % FramesPerDecision != 0)
+            return;
+
+        var wanted = Keys.None;
+        if (Events.i.state == Events.State.PickingSkill)
+            ChooseCard();
+        else
+            wanted = Events.i.isGameStarted ? Decide(held) : Keys.D;
+
+        Input.KeyUp(held & ~wanted);
+        Input.KeyDown(wanted & ~held);
+        held = wanted;
+    }
+
+    /// <summary>The keys to hold until the next decision.</summary>
+    protected virtual Keys Decide(Keys held) => Keys.Space;
+
+    private void ChooseCard()
+    {
+        var shown = Session.Within<SkillSelection2>(Scene.Find(Names.CANVAS)).LastOrDefault();
+        if (shown != row)
+            (row, rowShownAt) = (shown, Time.RealTime);
+        if (row == null || Time.RealTime < rowShownAt + ReadingTime)
+            return;
+
+        List<SkillCard> cards = [.. Session.Within<SkillCard>(row.Owner)];
+        if (!cards.Exists(card => card.selected))
+            Session.Tap(Choice(row, cards).Owner);
+    }
+
+    private Component Choice(SkillSelection2 choice, List<SkillCard> cards)
+    {
+        if (choice.centralSkip.Owner.Active)
+            return choice.centralSkip;
+        if (cards.MaxBy(card => CardSense.Worth(card.skill, Mage)) is not { } best)
+            return choice.skip;
+
+        bool canReroll = choice.reroll.Owner.Active && choice.reroll.Interactable;
+        return canReroll && CardSense.Worth(best.skill, Mage) < CardSense.Decent ? choice.reroll : best;
+    }
+}
