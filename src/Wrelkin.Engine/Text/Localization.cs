@@ -37,6 +37,7 @@ public static class Localization
     }
 
     /// <summary>Reads files named Table.code.txt, which hold one "key = text" a line.</summary>
+    /// <remarks>\n stands for a line break, and \s for a space at either end of a text.</remarks>
     internal static void Load(string directory)
     {
         Texts.Clear();
@@ -47,7 +48,7 @@ public static class Localization
             foreach (string line in File.ReadLines(path))
             {
                 if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var text])
-                    table[key] = text.Replace("\\n", "\n");
+                    table[key] = text.Replace("\\n", "\n").Replace("\\s", " ");
             }
         }
     }
