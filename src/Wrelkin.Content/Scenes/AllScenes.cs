@@ -10,5 +10,6 @@ public static class AllScenes
         LevelPickerScene.Definition,
         HorrorPickerScene.Definition,
         .. LevelScenes.All,
+        StatsScene.Definition,
     ];
 }

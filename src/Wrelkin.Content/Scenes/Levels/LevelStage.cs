@@ -3,7 +3,7 @@ namespace Wrelkin.Content;
 /// <summary>What every level scene holds, the tutorial's included.</summary>
 public static class LevelStage
 {
-    public static Template Canvas => Pending.Template;
+    public static Template Canvas => HudTemplates.Canvas;
 
     public static Template AimGuide => MageTemplates.AimGuide;
 

@@ -85,7 +85,7 @@ public static class MageTemplates
         {
             (body.Layer, body.LocalPosition) = (Layers.PlayerBodies, Chest);
             body.Add(new CircleCollider(0.3f));
-            body.Add(new DamageTracker { LoseOverlay = Pending.Template });
+            body.Add(new DamageTracker { LoseOverlay = OverlayTemplates.Defeat });
         });
         return o.AddChild("Bolt Source", source => source.LocalPosition = Muzzle);
     }

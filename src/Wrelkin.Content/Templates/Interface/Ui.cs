@@ -106,6 +106,11 @@ public static class Ui
     /// <summary>A button, best 64 high, with a child "Label". Without a key, the code supplies the text.</summary>
     /// <remarks>No button plays a sound by itself.</remarks>
     public static Button AddButton(
+        this SceneObject parent, string name, string? key, Place place, string face = Primary, string? icon = null) =>
+        parent.AddButtonFace(name, key, place, face, icon).Add(new Button());
+
+    /// <summary>The look of a button, for the inside of a larger control.</summary>
+    public static SceneObject AddButtonFace(
         this SceneObject parent, string name, string? key, Place place, string face = Primary, string? icon = null)
     {
         var o = parent.AddPanel(name, place, face);
@@ -116,8 +121,21 @@ public static class Ui
         var style = Styles.Strong with { Size = MathF.Min(place.Height * 0.38f, 34) };
         var box = new Place(indent / 2, 2, place.Width - 44 - indent, place.Height - 20);
         _ = key == null ? o.AddLabel("Label", style, box) : o.AddText("Label", key, style, box);
-        return o.Add(new Button());
+        return o;
     }
+
+    /// <summary>For an object that the code rests at scale 0.5: returns a child in which sizes are canvas pixels again.</summary>
+    public static SceneObject AtHalfScale(this SceneObject o, Place place)
+    {
+        o.At(place with { Width = place.Width * 2, Height = place.Height * 2 }).SetScale(0.5f);
+        var face = o.AddBox("Face", new(0, 0, place.Width, place.Height));
+        face.SetScale(2);
+        return face;
+    }
+
+    /// <summary>Makes an object a skill's border with a child "Icon", and returns the two pictures.</summary>
+    public static (Picture Border, Picture Icon) Medallion(this SceneObject o, float x, float y, float size) =>
+        (o.At(Place.Round(x, y, size)).Add(new Picture()), o.AddBlank("Icon", new(0, 0, size * 0.75f, size * 0.75f)));
 
     /// <summary>A round button with a glyph: "ui/left", "ui/right", "ui/up", "ui/down", "ui/plus", "ui/minus", "ui/close".</summary>
     public static Button AddRoundButton(this SceneObject parent, string name, string glyph, Place place)

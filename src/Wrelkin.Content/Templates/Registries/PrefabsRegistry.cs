@@ -11,10 +11,10 @@ public static class PrefabsRegistry
         Heart = PickupTemplates.Heart,
         Magnet = PickupTemplates.Magnet,
 
-        arrow = Pending.Template,
-        SkillSelection2 = Pending.Template,
-        SkillCard = Pending.Template,
-        SkillCardAd = Pending.Template,
+        arrow = HudTemplates.BossArrow,
+        SkillSelection2 = CardTemplates.Selection,
+        SkillCard = CardTemplates.Card,
+        SkillCardAd = CardTemplates.AdCard,
 
         WeakZombie = WalkerTemplates.Weak,
         BasicZombie = WalkerTemplates.Basic,

@@ -43,7 +43,8 @@ public sealed class SpellButton : Component
 
     public required Sprite Icon { get; init; }
 
-    public required Sprite IconGrey { get; init; }
+    /// <summary>The icon's tint during the cooldown.</summary>
+    public required Color IconGrey { get; init; }
 
     /// <summary>The fog, from the start of a cooldown to its end.</summary>
     public required Sprite[] CooldownSprites { get; init; }
@@ -60,6 +61,7 @@ public sealed class SpellButton : Component
         moveArea = Owner.Child("Move Area");
         frameImage = aimer.Get<Picture>();
         iconImage = aimer.Child("Icon").Get<Picture>();
+        iconImage.Sprite = Icon;
         cooldownImage = aimer.Child("Cooldown Fog").Get<Picture>();
         playerObject = Player.GetPlayerObject();
         spellGuide = Scene.FindTagged(Names.SPELL_AIMER);
@@ -101,7 +103,7 @@ public sealed class SpellButton : Component
         spell.Cast(FromCenter(finger).Normalized());
         cooldownTime = cooldownTimer = spell.Cooldown();
         (cooldownImage.Enabled, cooldownImage.Sprite) = (true, CooldownSprites[^1]);
-        (frameImage.Sprite, iconImage.Sprite) = (FrameInactive, IconGrey);
+        (frameImage.Sprite, iconImage.Color) = (FrameInactive, IconGrey);
     }
 
     protected override void OnFrame(float dt)
@@ -142,5 +144,5 @@ public sealed class SpellButton : Component
     }
 
     private void ShowReady() =>
-        (frameImage.Sprite, iconImage.Sprite, cooldownImage.Enabled, counterText.Text) = (FrameActive, Icon, false, "");
+        (frameImage.Sprite, iconImage.Color, cooldownImage.Enabled, counterText.Text) = (FrameActive, Color.White, false, "");
 }

@@ -8,6 +8,8 @@ public sealed class StatsSkillOrder : Component
 
     public static List<Skill> SKILLS = [];
 
+    public static int CardCount => Math.Max(SKILLS.Count - GRANTED, 0);
+
     public required Template skillPrefab { get; init; }
 
     protected override void OnCreate()

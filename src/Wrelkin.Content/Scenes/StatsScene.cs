@@ -1,0 +1,134 @@
+namespace Wrelkin.Content;
+
+/// <summary>The statistics screen that closes every run.</summary>
+public static class StatsScene
+{
+    private const float PanelY = 96, PanelHeight = 440;
+    private const float PickSize = 64;
+
+    /// <summary>The room for the picked cards.</summary>
+    private static readonly Vector2 Shelf = new(884, 108);
+
+    public static Template Pick { get; } = new("Picked Skill", o => o.Medallion(0, 0, PickSize));
+
+    public static SceneDefinition Definition { get; } = new("Stats Screen", root =>
+    {
+        var loader = root.AddFade("Main Menu");
+        var canvas = root.AddCanvas();
+        canvas.AddPicture("Backdrop", "stats/backdrop", Place.Screen);
+        AddBanner(canvas);
+        AddHero(canvas);
+        AddRun(canvas);
+        AddDamage(canvas);
+        AddPicks(canvas);
+
+        var button = canvas.AddButton("Continue", "run.continue", new(478, -314, 280, 64));
+        button.OnClick = button.Owner.Add(new ContinueButton { LevelLoader = loader }).Continue;
+        root.AddChild("Ad Checker").Add(new AdChecker { rewardedAdPopUp = WheelTemplates.Popup, canvas = canvas });
+    });
+
+    private static void AddBanner(SceneObject canvas)
+    {
+        var banner = canvas.AddPicture("Banner", "stats/banner-victory", new(-470, 156)).Owner;
+        var (style, line) = (Styles.Title with { Size = 38 }, new Place(0, 128, 176, 48));
+        banner.Add(new StatsBanner
+        {
+            victoryBanner = Assets.Sprite("stats/banner-victory"),
+            defeatBanner = Assets.Sprite("stats/banner-defeat"),
+            victoryText = banner.AddText("Victory", "victory.title", style with { Color = Palette.Gold }, line).Owner.Hidden(),
+            defeatText = banner.AddText("Defeat", "defeat.title", style, line).Owner.Hidden(),
+            crystal = Emblem("Crystal", "stats/crystal", Palette.Cyan),
+            skull = Emblem("Skull", "stats/skull", Palette.Crimson),
+        });
+
+        SceneObject Emblem(string name, string sprite, Color light)
+        {
+            var emblem = banner.AddBox(name, new(0, -16));
+            emblem.AddLight("ui/glow", new(0, 0, 260, 260), light.NewAlpha(0.6f));
+            emblem.AddPicture("Picture", sprite, Place.Middle).Owner.SetScale(0.95f);
+            emblem.Add(new UpAndDownBob());
+            return emblem;
+        }
+    }
+
+    private static void AddHero(SceneObject canvas)
+    {
+        var passive = canvas.AddBox("Passive", new(-574, -136));
+        passive.Bobbing(5, 3.4f).SetScale(0.8f);
+        passive.Add(new StatsPassiveIcon());
+        canvas.AddBox("Mage", new(-474, -215)).Scaled(1.9f).Add(new StatsMageIcon());
+    }
+
+    private static void AddRun(SceneObject canvas)
+    {
+        var panel = canvas.AddPanel("Level Stats", new(-100, PanelY, 420, PanelHeight));
+        panel.AddRibbon("stats.run", 0, PanelHeight / 2 - 12, 360).SetScale(0.85f);
+        panel.AddPicture("Divider", "ui/divider", new(0, -114));
+        panel.AddText("Total", "stats.total", Styles.Heading.Left(), new(-106, -160, 140, 32));
+        panel.AddPicture("Coin", "ui/coin", new(156, -160));
+        panel.Add(new LevelStats
+        {
+            time = Line(0, "stats.time", "stats/hourglass"),
+            zombies = Line(1, "stats.zombies", "stats/zombie"),
+            bigUnits = Line(2, "stats.big", "stats/brute"),
+            gold = Line(3, "stats.gold", "ui/coin"),
+            multiplayer = Line(4, "stats.prize", "stats/wheel"),
+            totalGold = panel.AddLabel("Total Gold", Styles.Heading.Right() with { Size = 36 }, new(56, -160, 144, 44)),
+        });
+
+        Label Line(int index, string key, string icon)
+        {
+            var row = panel.AddPanel("Line", new(0, 142 - index * 54, 360, 50), "ui/inset");
+            row.AddPicture("Icon", icon, new(-152, 0, 40, 40));
+            row.AddText("Name", key, Styles.Body.Left(), new(-24, 0, 196, 28));
+            return row.AddLabel("Value", Styles.Strong.Right(), new(122, 0, 88, 32));
+        }
+    }
+
+    private static void AddDamage(SceneObject canvas)
+    {
+        var panel = canvas.AddPanel("Damage Stats", new(370, PanelY, 500, PanelHeight));
+        panel.AddRibbon("stats.damage", 0, PanelHeight / 2 - 12, 360).SetScale(0.85f);
+        panel.AddPicture("Divider", "ui/divider", new(0, -114));
+        panel.AddText("Total", "stats.total", Styles.Heading.Left(), new(-146, -160, 140, 32));
+        panel.Add(new DamageStats
+        {
+            basicAttack = Row(0, "stats.weapon"),
+            passive = Row(1, "stats.passive"),
+            spells = [Row(2), Row(3), Row(4)],
+            totalDamageField = panel.AddLabel("Total Damage", Styles.Heading.Right() with { Size = 36 }, new(96, -160, 220, 44)),
+        });
+
+        DamageStats.Row Row(int index, string? key = null)
+        {
+            var row = panel.AddPanel("Row", new(0, 142 - index * 54, 440, 50), "ui/inset");
+            var (border, icon) = row.AddChild("Medallion").Medallion(-190, 0, 52);
+            var (style, place) = (Styles.Body.Left(), new Place(-30, 0, 250, 28));
+            if (key != null)
+                row.AddText("Name", key, style, place);
+            var name = key == null ? row.AddLabel("Name", style, place) : null;
+            return new(border, icon, name, row.AddLabel("Damage", Styles.Strong.Right(), new(154, 0, 104, 32)));
+        }
+    }
+
+    private static void AddPicks(SceneObject canvas)
+    {
+        var plate = canvas.AddPanel("Picks", new(155, -200, 920, 140), "ui/plate");
+        int count = StatsSkillOrder.CardCount;
+        if (count == 0)
+            plate.AddText("None", "stats.nocards", Styles.Note with { Size = 20 }, new(0, 0, Shelf.X, 30));
+
+        // The cards are as large as their number allows, and the block that they make is centred.
+        float size = PickSize;
+        while (Rows() * size > Shelf.Y)
+            size--;
+
+        int perRow = (int)MathF.Ceiling(count / MathF.Max(Rows(), 1));
+        var list = plate.AddBox("Skill Order", new(-(perRow - 1) * size / 2, (Rows() - 1) * size / 2));
+        list.SetScale(size / PickSize);
+        list.Add(new RowLayout { Pitch = new(PickSize), PerRow = perRow });
+        list.Add(new StatsSkillOrder { skillPrefab = Pick });
+
+        float Rows() => MathF.Ceiling(count / MathF.Floor(Shelf.X / size));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Wrelkin.Content;
+
+/// <summary>The card choice and its cards.</summary>
+public static class CardTemplates
+{
+    private const float ButtonY = -290;
+
+    private static readonly Curve Drop = Curve.Smooth((0, 600), (0.3f, -46), (0.43f, -14), (0.55f, -24));
+
+    public static Template Selection { get; } = new("Skill Selection 2", o =>
+    {
+        o.Showing("ui/shade", Place.Screen).Owner.Blocking();
+        o.AddRibbon("levelup.title", 0, 288, 580).PoppingIn();
+        var reroll = o.AddButton("Reroll", null, new(-150, ButtonY, 272, 60), Ui.Secondary, "ui/reroll");
+        o.Add(new SkillSelection2
+        {
+            reroll = reroll,
+            rerollText = reroll.Owner.Child("Label").Get<Label>(),
+            skip = o.AddButton("Skip", "levelup.skip", new(150, ButtonY, 272, 60), Ui.Secondary),
+            centralSkip = o.AddButton("Central Skip", "levelup.skip", new(0, ButtonY, 272, 60), Ui.Secondary),
+        });
+    });
+
+    public static Template Card { get; } = new("Skill Card", o => Build(o, isAd: false));
+
+    public static Template AdCard { get; } = new("Skill Card Ad", o => Build(o, isAd: true));
+
+    private static void Build(SceneObject o, bool isAd)
+    {
+        var face = o.AtHalfScale(new(0, 0, 280, 440));
+        if (isAd)
+            face.AddLight("ui/glow", new(0, 0, 560, 760), Palette.Gold);
+        face.AddPicture("Frame", "hud/card", Place.Middle);
+        var (border, icon) = face.AddChild("Medallion").Medallion(0, 136, 128);
+
+        // A boost has one level only, so its card has the video's price where others have their number.
+        var shield = face.AddPicture("Shield", "hud/card-level", new(-108, 186)).Owner;
+        shield.Active = !isAd;
+        if (isAd)
+            face.AddButtonFace("Price", "levelup.watch", new(0, -128, 228, 54), icon: "ui/video");
+
+        var card = o.Add(new SkillCard
+        {
+            spellName = face.AddLabel("Name", Styles.Strong with { Size = 23 }, new(0, 47, 264, 30)),
+            levelField = shield.AddLabel("Level", Styles.Strong, new(0, 1, 32, 30)),
+            description = face.AddLabel("Description", Styles.Script, isAd ? new(0, -42, 216, 108) : new(0, -71, 216, 168)),
+            hashTagField = face.AddLabel("Tags", Styles.Note with { Size = 15, LineHeight = 1.1f }, new(0, -190, 204, 36)),
+            butIcon = face.AddPicture("Drawback", "hud/drawback", new(108, 186)).Owner.Hidden(),
+            iconBackground = border,
+            icon = icon,
+            dropdown = Drop,
+        });
+        o.Add(new CanvasGroup());
+        o.Add(new Button { OnClick = card.OnSelect });
+    }
+}

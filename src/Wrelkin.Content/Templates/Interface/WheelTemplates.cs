@@ -1,0 +1,58 @@
+namespace Wrelkin.Content;
+
+/// <summary>The reward wheel of the statistics screen.</summary>
+public static class WheelTemplates
+{
+    private static readonly Curve SlideIn = Curve.Smooth((0, 720), (0.7f, 720), (1.1f, -34), (1.25f, -12));
+
+    public static Template Backdrop { get; } = new("Grey Background", o =>
+        o.Showing("ui/shade", Place.Screen).Owner.Blocking().FadingIn(1.1f));
+
+    public static Template Popup { get; } = new("Rewarded Ad Popup", o =>
+    {
+        o.Showing("ui/panel", new(0, SlideIn.Evaluate(0), 940, 580));
+        var machine = o.AddBox("Machine", new(-208, 4));
+        machine.AddLight("ui/rays", new(0, 0, 540, 540), Palette.Gold.NewAlpha(0.5f)).Spinning(30);
+        machine.AddPicture("Stand", "stats/wheel-stand", new(0, -160));
+        var lever = machine.AddPicture("Lever", "stats/lever", new(208, -20)).Owner;
+        var wheel = AddWheel(machine);
+        machine.AddPicture("Pointer", "stats/wheel-pointer", new(0, 186));
+        var bird = machine.AddClip("Bird", "stats/bird/perch", new(218, 122), 0.16f);
+        o.AddRibbon("wheel.title", 0, 282, 560);
+
+        var sheet = o.AddPanel("Sheet", new(250, 70, 350, 270), "ui/parchment");
+        sheet.AddPicture("Coin", "ui/coin", new(0, 80, 56, 56));
+        sheet.AddText("Text", "wheel.text", Styles.Script with { Size = 22 }, new(0, -30, 280, 150));
+        var watch = o.AddButton("Watch Ad", "wheel.watch", new(250, -122, 330, 72), icon: "ui/video");
+        var skip = o.AddButton("Skip", "consent.decline", new(250, -204, 330, 60), Ui.Secondary);
+
+        o.Add(ServiceTemplates.Source("Wheel Roll"));
+        var popup = o.Add(new RewardedAdPopup
+        {
+            greyBarckgroundPrefab = Backdrop,
+            wheel = wheel,
+            leaver = lever,
+            bird = bird,
+            buttons = [watch, skip],
+            roll = Assets.Sound("Wheel Roll"),
+            prize = Assets.Sound("Wheel Prize"),
+            curve = SlideIn,
+        });
+        (watch.OnClick, skip.OnClick) = (popup.WatchAd, popup.Skip);
+    });
+
+    private static SceneObject AddWheel(SceneObject machine)
+    {
+        var wheel = machine.AddPicture("Wheel", "stats/wheel", Place.Middle).Owner;
+        float start = 0;
+        foreach (var prize in WheelPrize.All)
+        {
+            var spoke = wheel.AddBox("Prize", Place.Middle);
+            spoke.LocalRotation = -(start + prize.LastAngle) / 2;
+            spoke.AddLabel("Amount", Styles.Title with { Size = prize.Multiplier > 1 ? 42 : 32 }, new(0, 128, 88, 46), prize.Caption);
+            start = prize.LastAngle;
+        }
+
+        return wheel;
+    }
+}
