@@ -5,7 +5,7 @@ public static class SpawnerTemplates
 {
     public static Template Items { get; } = new("Items", o =>
     {
-        o.Add(new ItemSpawner { item = Pending.Template, time = 20, variation = 5 });
+        o.Add(new ItemSpawner { item = PickupTemplates.Purse, time = 20, variation = 5 });
         o.Add(new ItemSpawner { item = Prefabs.i.Heart, time = 90, variation = 20 });
         o.Add(new ItemSpawner { item = Prefabs.i.Magnet, time = 120, variation = 30 });
     });
@@ -53,6 +53,6 @@ public static class SpawnerTemplates
         ],
     }));
 
-    public static Template Sleepers(int count) => new("Idle Spawner", o =>
-        o.Add(new IdleSpawner { rate = 0.2f, maxUnits = count, minDistance = 10, prefabs = [Pending.Template] }));
+    public static Template Sleepers(int count, params Template[] kinds) => new("Idle Spawner", o =>
+        o.Add(new IdleSpawner { rate = 0.2f, maxUnits = count, minDistance = 10, prefabs = kinds }));
 }

@@ -1,4 +1,5 @@
 using static Wrelkin.Content.SpawnerTemplates;
+using static Wrelkin.Content.WalkerTemplates;
 
 namespace Wrelkin.Content;
 
@@ -7,22 +8,22 @@ public static class LevelScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
-        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 150, Sleepers(30)),
-        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 170, Sleepers(36), Rookery),
-        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 190, Sleepers(36)),
-        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 210, Sleepers(40)),
-        Level<Level5Spawner>(5, Catacombs.Design, seconds: 660, coins: 230, Sleepers(44)),
-        Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 250, Sleepers(44), Storm),
-        Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 270, Sleepers(44)),
-        Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 290, Sleepers(48)),
-        Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 310, Sleepers(48), Storm),
+        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 150, Sleepers(30, IdleWeak)),
+        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 170, Sleepers(36, IdleWeak), Rookery),
+        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 190, Sleepers(36, IdleWeak, IdleBasic)),
+        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 210, Sleepers(40, IdleWeak, IdleBasic)),
+        Level<Level5Spawner>(5, Catacombs.Design, seconds: 660, coins: 230, Sleepers(44, IdleBasic)),
+        Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 250, Sleepers(44, IdleBasic), Storm),
+        Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 270, Sleepers(44, IdleBasic, IdleMedium)),
+        Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 290, Sleepers(48, IdleBasic, IdleMedium)),
+        Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 310, Sleepers(48, IdleBasic, IdleMedium), Storm),
     ];
 
     private static SceneDefinition Level<TScript>(int number, MapDesign map, int seconds, int coins, params Template[] extras)
         where TScript : LevelScript, new() =>
         new($"Level {number}", root => root.AddLevel(map, new LevelSetup
         {
-            map = MapTemplates.Map(map, new CollectableFiller.Item(Pending.Template, coins)),
+            map = MapTemplates.Map(map, new CollectableFiller.Item(PickupTemplates.Coin, coins)),
             levelTime = seconds,
 
             // The last map ends with its boss, who comes when the time is up.
