@@ -54,7 +54,7 @@ public static class HorrorPickerScene
 
         o.AddPicture("Symbol", $"menu/horror/gauges/{id}", new(-178, 0));
         o.AddText("Title", $"horror.{id}.name", new TextStyle("title", 21, Color.Black).Left(), new(-24, 24, 216, 28));
-        o.AddText("Effect", $"horror.{id}.effect", Styles.Script.Left() with { Size = 15 }, new(-24, -12, 216, 42));
+        o.AddText("Effect", $"horror.{id}.effect", Styles.Script with { Size = 15, Align = new(0, 1) }, new(-27, -12, 210, 40));
         o.AddRoundButton("Down Button", "ui/minus", new(108, 10, ButtonSize));
         o.AddLabel("Horror Level", new("title", 30, Color.Hex(0x8c1428)), new(150, 10, 36, 40));
         o.AddRoundButton("Up Button", "ui/plus", new(192, 10, ButtonSize));

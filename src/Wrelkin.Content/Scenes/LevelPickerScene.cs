@@ -29,8 +29,10 @@ public static class LevelPickerScene
 
         SceneObject[] rows = [.. RowHeights.Select(y => canvas.AddBox("Row", new(0, y)))];
         var changer = canvas.Add(new RowChanger { firstRowY = RowHeights[0], secondRowY = RowHeights[1], Rows = rows });
-        canvas.AddRoundButton("Up", "ui/up", new(592, -30)).OnClick = changer.OnUp;
-        canvas.AddRoundButton("Down", "ui/down", new(592, -110)).OnClick = changer.OnDown;
+        canvas.AddRoundButton("Up", "ui/up", new(592, 10)).OnClick = changer.OnUp;
+        canvas.AddRoundButton("Down", "ui/down", new(592, -150)).OnClick = changer.OnDown;
+        foreach (var (index, row) in rows.Index())
+            canvas.AddPip(new(592, -46 - 24 * index, 22, 22), Palette.Gold, () => row.LocalPosition.Y != RowChanger.OFF_SCREEN);
 
         SceneObject[] buttons = [.. MapCard.All.Select(map => AddButton(rows[(map.Number - 1) / MapsPerRow], map))];
         var playButton = canvas.AddPickerFooter(loader, MainMenuScene.Name, "maps.hint");
@@ -56,8 +58,8 @@ public static class LevelPickerScene
     private static SceneObject AddButton(SceneObject row, MapCard map)
     {
         var o = map.AddTo(row, ((map.Number - 1) % MapsPerRow - 1) * (MapCard.Width + 26), 0);
-        o.AddBox("Map Level", new(-38, 86, 88, 34)).Add(new Picture())
-            .Owner.AddLabel("Text", Styles.Heading with { Size = 17 }, new(0, 0, 72, 24));
+        o.AddBox("Map Level", new(-118, 28, 78, 30)).Add(new Picture())
+            .Owner.AddLabel("Text", Styles.Heading with { Size = 15 }, new(0, 0, 62, 22));
         o.Add(new Button { Give = 0.02f });
         o.Add(new LevelButton
         {

@@ -19,7 +19,7 @@ public static class MainMenuScene
         var home = canvas.AddBox("Home", Place.Screen);
         AddTitle(home);
         AddMagePicker(home.AddBox("Mages", new(-350, -110)));
-        AddPassivePicker(home.AddPanel("Powers", new(46, -276, 340, 132), "ui/plate"));
+        AddPassivePicker(home.AddPanel("Powers", new(50, -276, 340, 132), "ui/plate"));
         AddPlay(home, loader);
         AddTabs(home, pages: canvas.AddBox("Pages", Place.Screen));
         AddCorner(home, loader);
@@ -46,23 +46,24 @@ public static class MainMenuScene
             FireMageLocked = PortraitTemplates.FireMageLocked,
         });
 
+        AddArrows(stage, picker, "Mage", new(196, 110, 64));
+
         var plate = stage.AddPanel("Mage Plate", new(0, -166, 360, 132), "ui/plate");
-        AddArrows(plate, picker, "Mage");
         foreach (var (number, mage) in MageIds.Index())
         {
             var caption = plate.AddBox("Caption", Place.Middle).ShownWhile(() => picker.Shown == number);
             caption.AddText("Name", $"mage.{mage}.name", Styles.Heading with { Size = 28 }, new(0, 34, 290, 36));
             caption.AddPicture("Rule", "ui/divider", new(0, 8, 240, 15));
-            caption.AddText("Bonus", $"mage.{mage}.bonus", Styles.Body with { Size = 17 }, new(0, -26, 284, 46));
+            caption.AddText("Bonus", $"mage.{mage}.bonus", Styles.Body with { Size = 18 }, new(0, -27, 300, 46));
         }
 
-        stage.AddPriceButton("Price", new(0, -66, 160, 62));
+        stage.AddPriceButton("Price", new(0, -72, 150, 58));
     }
 
     private static void AddPassivePicker(SceneObject plate)
     {
-        var seat = plate.AddBox("Passive Picker", new(-92, 0));
-        var price = plate.AddPriceButton("Power Price", new(0, 88, 140, 54));
+        var seat = plate.AddPanel("Niche", new(-90, 0, 112, 124), "ui/inset").Scaled(0.84f).AddBox("Passive Picker", Place.Middle);
+        var price = plate.AddPriceButton("Power Price", new(0, 94, 150, 58));
         var picker = seat.Add(new PassivePicker
         {
             priceButton = price,
@@ -70,26 +71,26 @@ public static class MainMenuScene
             guardianLocked = PortraitTemplates.GuardianLocked,
             cometesLocked = PortraitTemplates.CometsLocked,
         });
-        AddArrows(plate, picker, "Power", seat.AddPopUp(1.15f).Play);
+        AddArrows(plate, picker, "Power", new(170, 0, 52), seat.AddPopUp(1.15f).Play);
 
-        plate.AddText("Heading", "power.title", Styles.Note.Left() with { Size = 14 }, new(52, 46, 176, 18));
+        plate.AddText("Heading", "power.title", Styles.Note.Left() with { Size = 14 }, new(54, 46, 172, 18));
         foreach (var (number, power) in PowerIds.Index())
         {
-            var caption = plate.AddBox("Caption", new(52, 0)).ShownWhile(() => picker.Shown == number);
-            caption.AddText("Name", $"power.{power}.name", Styles.Heading.Left(), new(0, 23, 176, 30));
-            caption.AddText("Effect", $"power.{power}.effect", Styles.Body.Left() with { Size = 15 }, new(0, -24, 176, 58));
+            var caption = plate.AddBox("Caption", new(54, 0)).ShownWhile(() => picker.Shown == number);
+            caption.AddText("Name", $"power.{power}.name", Styles.Heading.Left(), new(0, 23, 172, 30));
+            caption.AddText("Effect", $"power.{power}.effect", Styles.Body.Left() with { Size = 15 }, new(0, -24, 172, 58));
         }
     }
 
-    private static void AddArrows(SceneObject plate, Picker picker, string what, Action? afterwards = null)
+    private static void AddArrows(SceneObject parent, Picker picker, string what, Place right, Action? afterwards = null)
     {
-        plate.AddRoundButton($"Previous {what}", "ui/left", new Place(0, 0, 52).From(0, 0.5f)).OnClick = picker.Prev + afterwards;
-        plate.AddRoundButton($"Next {what}", "ui/right", new Place(0, 0, 52).From(1, 0.5f)).OnClick = picker.Next + afterwards;
+        parent.AddRoundButton($"Previous {what}", "ui/left", right with { X = -right.X }).OnClick = picker.Prev + afterwards;
+        parent.AddRoundButton($"Next {what}", "ui/right", right).OnClick = picker.Next + afterwards;
     }
 
     private static void AddPlay(SceneObject home, LevelLoader loader)
     {
-        var button = home.AddButton("Play", "menu.play", new(440, -196, 320, 92));
+        var button = home.AddButton("Play", "menu.play", new(440, -200, 320, 84));
         button.Owner.Pulsing(0.045f, 1.1f).Get<Animator>().Enabled = false;
         button.OnClick = button.Owner.Add(new MainMenuPlay { levelLoader = loader }).OnPlay;
     }
@@ -100,14 +101,14 @@ public static class MainMenuScene
         var collection = AddTab("Collection", 440, CollectionPage.Build);
         AddTab("Settings", 560, SettingsPage.Build);
 
-        var badge = collection.AddPanel("Unlock Badge", new(30, 38, 92, 32), Ui.Primary);
+        var badge = collection.AddPanel("Unlock Badge", new(0, 46, 100, 34), Ui.Primary);
         badge.Add(new CanvasGroup());
-        badge.Add(new UnlockCount { field = badge.AddLabel("Count", Styles.Strong with { Size = 15 }, new(0, 1, 74, 22)) });
+        badge.Add(new UnlockCount { field = badge.AddLabel("Count", Styles.Strong with { Size = 15 }, new(0, 1, 80, 22)) });
 
         SceneObject AddTab(string name, float x, Action<SceneObject> fill)
         {
             string key = name.ToLowerInvariant();
-            var tab = home.AddBox(name, new(x, -302, 116, 104));
+            var tab = home.AddBox(name, new(x, -298, 116, 104));
             tab.AddPicture("Symbol", $"menu/symbols/{key}", new(0, 12, 78, 78));
             tab.AddText("Name", $"menu.{key}", Styles.Strong with { Size = 18 }, new(0, -38, 116, 24));
             tab.Add(new Button { Give = 0.08f, OnClick = () => Open(pages, home, $"{name} Page", fill) });
@@ -122,7 +123,7 @@ public static class MainMenuScene
         home.Active = false;
         pages.AddChild(name, page =>
         {
-            page.At(Place.Screen).FadingIn(0.15f).AddShade();
+            page.At(Place.Screen).FadingIn(0.15f).AddShade().Get<Picture>().Color = Color.White with { A = 0.85f };
             fill(page);
 
             // Bound to the button, the back keys close the page and do not reach the scene's exit handler.
@@ -137,31 +138,26 @@ public static class MainMenuScene
         });
     }
 
-    /// <summary>The way out, and under it the links that have an address.</summary>
+    /// <summary>The way out, and beside it the links that have an address.</summary>
     private static void AddCorner(SceneObject home, LevelLoader loader)
     {
-        var corner = home.AddBox("Corner", new(-550, 324));
-        var links = corner.Add(new RateButton());
-        Add("Quit", loader.ExitApp);
-        if (GameSettings.Current.StoreUrl != "")
-            Add("Rate", links.Rate);
-        if (GameSettings.Current.SocialUrl != "")
-            Add("Social", links.Facebook);
+        home.AddButton("Quit", "menu.quit", new(-544, 324, 172, 52), Ui.Secondary, "menu/symbols/quit").OnClick = loader.ExitApp;
 
-        void Add(string name, Action action)
-        {
-            string key = name.ToLowerInvariant();
-            var place = new Place(168 * corner.ChildCount, 0, 164, 50);
-            corner.AddButton(name, $"menu.{key}", place, Ui.Secondary, $"menu/symbols/{key}").OnClick = action;
-        }
+        var links = home.AddBox("Links", new(-422, 324));
+        links.Add(new RowLayout { Pitch = new(58, 0) });
+        var rate = links.Add(new RateButton());
+        if (GameSettings.Current.StoreUrl != "")
+            links.AddRoundButton("Rate", "menu/symbols/rate", new(0, 0, 52)).OnClick = rate.Rate;
+        if (GameSettings.Current.SocialUrl != "")
+            links.AddRoundButton("Social", "menu/symbols/social", new(0, 0, 52)).OnClick = rate.Facebook;
     }
 
     private static void AddPouch(SceneObject home)
     {
-        var note = home.AddPanel("First Game Pouch", new(530, 196, 208, 160), "ui/parchment").PoppingIn(0.5f);
+        var note = home.AddPanel("First Game Pouch", new(534, 190, 204, 172), "ui/parchment").PoppingIn(0.5f);
         note.Add(new FirstGamePouch());
-        note.AddText("Text", "menu.pouch", Styles.Script with { Size = 15 }, new(0, -12, 164, 96));
-        note.AddDrawing("menu/symbols/pouch", 0, 66).Scaled(0.62f).Swaying(7, 1.6f);
+        note.AddText("Text", "menu.pouch", Styles.Script with { Size = 15 }, new(0, -8, 150, 104));
+        note.AddDrawing("menu/symbols/pouch", 0, 74).Scaled(0.62f).Swaying(7, 1.6f);
     }
 
     private static void AddWallet(SceneObject canvas)

@@ -13,8 +13,8 @@ public static class Backdrops
         var night = canvas.AddBox("Night", Place.Screen);
         night.AddDrawing("menu/night/sky", 0, 80);
         night.AddStars();
-        night.AddDrawing("menu/night/cloud", 0, 150).Scaled(0.7f).Crossing(900, seconds: 230, start: 0.36f);
-        night.AddDrawing("menu/night/cloud", 0, 62).Crossing(900, seconds: 150, start: 0.66f);
+        night.AddDrawing("menu/night/cloud", 0, 104).Scaled(0.7f).Crossing(900, seconds: 230, start: 0.46f);
+        night.AddDrawing("menu/night/cloud", 0, 62).Crossing(900, seconds: 150, start: 0.7f);
         night.AddDrawing("menu/night/abbey", 372, -4).Scaled(0.9f);
         night.AddCrows(y: 70);
         night.AddHorde(mist: Color.Hex(0xb4f0e4, 0.3f));
@@ -46,7 +46,7 @@ public static class Backdrops
         night.AddDrawing("menu/horror/sky", 0, 80);
         night.AddCrows(y: 300);
         night.AddDrawing("menu/night/churchyard", 0, -210, Color.Hex(0xff6068));
-        var reaper = night.AddDrawing("menu/horror/reaper", -476, 70).Bobbing(7, 4.4f);
+        var reaper = night.AddDrawing("menu/horror/reaper", -482, 74).Scaled(0.95f).Bobbing(7, 4.4f);
         foreach (int x in new[] { -13, 23 })
             reaper.AddLight("ui/glow", new(x, 83, 64, 64), Color.Hex(0xff5030)).Pulsing(0.3f, 2.2f);
         night.AddMotes(14, Color.Hex(0xff7a40), rise: 380);

@@ -12,13 +12,13 @@ public static class CollectionPage
     public static void Build(SceneObject page)
     {
         page.AddRibbon("menu.collection", 0, 300, 440);
-        page.AddText("Hint", "collection.hint", Styles.Note with { Size = 19 }, new(0, -206, 1000, 30));
+        page.AddText("Hint", "collection.hint", Styles.Note with { Size = 19, Outline = Palette.Ink }, new(0, -228, 1000, 30));
 
         var unlockable = Enum.GetValues<SkillEnum>().Where(skill => skill.IsUnlockable());
-        var plate = page.AddPanel("Page", new(0, MenuParts.FooterY + 30, 120, 52), "ui/plate");
+        var plate = page.AddPanel("Page", new(0, MenuParts.FooterY + 2, 120, 52), "ui/plate");
         var manager = page.Add(new SpellRowManager
         {
-            rowPosition = new(0, 30),
+            rowPosition = new(0, 10),
             Rows = [.. unlockable.Chunk(CardsPerRow).Select(skills => AddRow(page, skills))],
             pageNumberField = plate.AddLabel("Page Number", Styles.Strong, new(0, 1, 90, 34)),
         });

@@ -45,11 +45,12 @@ public static class MenuParts
     public static void AddPips(this SceneObject parent, int count, Func<int> level, Vector2 first, Color color)
     {
         foreach (int index in Enumerable.Range(0, count))
-        {
-            var socket = parent.AddPanel("Pip", new(first.X + index * PipPitch, first.Y), "menu/pip/empty");
-            socket.AddPicture("Gem", "menu/pip/lit", Place.Middle, color).Owner.ShownWhile(() => level() > index);
-        }
+            parent.AddPip(new(first.X + index * PipPitch, first.Y), color, () => level() > index);
     }
+
+    public static void AddPip(this SceneObject parent, Place place, Color color, Func<bool> isLit) => parent
+        .AddPanel("Pip", place, "menu/pip/empty")
+        .AddPicture("Gem", "menu/pip/lit", place with { X = 0, Y = 0 }, color).Owner.ShownWhile(isLit);
 
     /// <summary>A button with a coin and a child "Price".</summary>
     public static Button AddPriceButton(this SceneObject parent, string name, Place place)

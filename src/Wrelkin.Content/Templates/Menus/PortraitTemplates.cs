@@ -5,8 +5,6 @@ public static class PortraitTemplates
 {
     private const float Breath = 3.4f;
 
-    private static readonly Color Shadowed = Color.Hex(0x4a4470);
-
     private static readonly Rig Energy = new("energy", Color.Hex(0xb48cff), new(101, 274))
     {
         Cape = new(-16, 168),
@@ -27,25 +25,24 @@ public static class PortraitTemplates
         Focus = (new(98, 232), focus => Blazing(focus, 0.1f, 0.45f)),
     };
 
-    public static Template EnergyMage { get; } = new("Energy Mage Portrait", o => Build(o, Energy, isLocked: false));
+    public static Template EnergyMage { get; } = new("Energy Mage Portrait", o => Build(o, Energy));
 
-    public static Template NatureMage { get; } = new("Nature Mage Portrait", o => Build(o, Nature, isLocked: false));
+    public static Template NatureMage { get; } = new("Nature Mage Portrait", o => Build(o, Nature));
 
-    public static Template FireMage { get; } = new("Fire Mage Portrait", o => Build(o, Fire, isLocked: false));
+    public static Template FireMage { get; } = new("Fire Mage Portrait", o => Build(o, Fire));
 
-    public static Template NatureMageLocked { get; } = new("Nature Mage Locked", o => Build(o, Nature, isLocked: true));
+    public static Template NatureMageLocked { get; } = new("Nature Mage Locked", o => BuildStatue(o, Nature));
 
-    public static Template FireMageLocked { get; } = new("Fire Mage Locked", o => Build(o, Fire, isLocked: true));
+    public static Template FireMageLocked { get; } = new("Fire Mage Locked", o => BuildStatue(o, Fire));
 
     public static Template GuardianLocked { get; } = new("Guardian Locked", o => BuildLockedPower(o, "icons/gaurdian"));
 
     public static Template CometsLocked { get; } = new("Comets Locked", o => BuildLockedPower(o, "icons/comets"));
 
-    private static void Build(SceneObject o, Rig rig, bool isLocked)
+    private static void Build(SceneObject o, Rig rig)
     {
         o.At(Place.Middle).PoppingIn(0.22f);
-        if (!isLocked)
-            o.AddLight("ui/glow", new(0, 170, 420, 480), rig.Light with { A = 0.4f }).Pulsing(0.05f, Breath);
+        o.AddLight("ui/glow", new(0, 170, 420, 480), rig.Light with { A = 0.4f }).Pulsing(0.05f, Breath);
 
         var figure = o.AddBox("Figure", Place.Middle);
         figure.Looping(Breath, t => figure.LocalScale = new(1, 1 + 0.011f * MathF.Sin(MathF.Tau * t)));
@@ -58,12 +55,6 @@ public static class PortraitTemplates
             sway(Layer(head, "crest", root));
         rig.Focus.Move(Layer(figure, "focus", rig.Focus.Joint));
 
-        if (isLocked)
-        {
-            o.AddDrawing("menu/portraits/shackles", 8, 116);
-            return;
-        }
-
         figure.AddLight("ui/glow", new(rig.Shine.X, rig.Shine.Y, 150, 150), rig.Light with { A = 0.6f }).Flickering(2.4f);
         var orbit = figure.AddBox("Sparks", new(rig.Shine.X, rig.Shine.Y)).Spinning(9);
         orbit.AddLight("ui/sparkle", new(44, 8, 16, 16), Color.White).Pulsing(0.6f, 1.3f);
@@ -73,17 +64,18 @@ public static class PortraitTemplates
         SceneObject Layer(SceneObject parent, string part, Vector2 joint)
         {
             var hinge = parent.AddBox(part, new(joint.X, joint.Y));
-            hinge.AddDrawing($"menu/portraits/{rig.Art}/{part}", -joint.X, -joint.Y, isLocked ? Shadowed : null);
+            hinge.AddDrawing($"menu/portraits/{rig.Art}/{part}", -joint.X, -joint.Y);
             return hinge;
         }
     }
 
+    private static void BuildStatue(SceneObject o, Rig rig) =>
+        o.At(Place.Middle).PoppingIn(0.22f).AddDrawing($"menu/portraits/{rig.Art}/statue", 0, 0);
+
     private static void BuildLockedPower(SceneObject o, string icon)
     {
-        o.At(Place.Middle);
-        o.AddPicture("Plate", "icons/neutral-boarder", new(0, 0, 80, 80), Shadowed);
-        o.AddPicture("Symbol", icon, new(0, 0, 60, 60), Color.Hex(0x78709c));
-        o.AddPicture("Lock", "ui/lock", new(22, -20, 30, 37));
+        o.Showing(icon, Place.Middle).Color = Color.Hex(0x7870a8);
+        o.AddPicture("Lock", "ui/lock", new(24, -24, 39, 48));
     }
 
     private static void Blazing(SceneObject flame, float share, float seconds) => flame.Looping(seconds, t =>

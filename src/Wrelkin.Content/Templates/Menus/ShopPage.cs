@@ -54,10 +54,24 @@ public static class ShopPage
         o.AddPips(row.Prices.Length, upgrade.GetLevel, new(-168, -25), Palette.Gold);
         o.AddLabel("Value", Styles.Strong.Right() with { Size = 22, Color = Palette.Cyan }, new(80, 24, 68, 28));
 
+        if (row.Type != Fraction)
+        {
+            var small = Styles.Note with { Size = 14 };
+            o.AddLabel("Step", small.Right(), new(-56, -25, 44, 18), $"{(row.Type == PercentPlus ? '+' : '-')}{row.Percent}%");
+            o.AddText("Each", "shop.each", small.Left(), new(20, -25, 100, 18));
+        }
+
         var buttonPlace = new Place(194, 0, 136, 60);
         o.AddText("Maxed", "shop.max", Styles.Heading with { Size = 20 }, buttonPlace with { Width = 112 });
         var button = o.AddPriceButton("Upgrade Button", buttonPlace);
-        button.OnClick = upgrade.OnUpgrade;
+        var popUp = medallion.AddPopUp(1.25f);
+        button.OnClick = () =>
+        {
+            int before = upgrade.GetLevel();
+            upgrade.OnUpgrade();
+            if (upgrade.GetLevel() > before)
+                popUp.Play();
+        };
         if (row.Stat == nameof(PlayerData.bonusHealth))
             button.Owner.Add(new UpgradeAnim { gold = FirstLifePrice });
     }
