@@ -19,27 +19,27 @@ public static class Figures
         return sprite;
     }
 
-    public static void AddFeet(this SceneObject o, float radius) =>
-        o.Add(new CircleCollider(radius) { IsSolid = true, Offset = new(0, -0.35f) });
+    public static void AddFeet(this SceneObject o, float radius, Vector2? soles = null) =>
+        o.Add(new CircleCollider(radius) { IsSolid = true, Offset = (soles ?? Soles) + new Vector2(0, 0.15f) });
 
     /// <summary>Everything of a unit but its behaviour: picture, feet, mover, hit body, bar and health.</summary>
     public static void AddUnit(this SceneObject o, UnitBuild build, params FrameAnimation.Animation[] clips)
     {
         (o.Tag, o.Layer) = (Names.ENEMY, Layers.Units);
-        o.AddFigure(clips);
+        o.AddFigure(clips).Offset = build.Soles;
         o.Add(new RigidBody { Mass = build.Height * build.Height * build.Height });
         if (build.Feet > 0)
-            o.AddFeet(build.Feet);
+            o.AddFeet(build.Feet, build.Soles);
         o.Add(new MoveController { dontPush = !build.CanBePushed });
         o.AddChild("Body", body =>
         {
-            (body.Layer, body.LocalPosition) = (Layers.BulletBodies, Soles + new Vector2(0, build.Height * Chest));
+            (body.Layer, body.LocalPosition) = (Layers.BulletBodies, build.Soles + new Vector2(0, build.Height * Chest));
             body.Add(new CircleCollider(build.Body));
         });
         o.Add(new Health
         {
             unitType = build.Type,
-            HealthbarObject = o.AddHealthbar(build.Height),
+            HealthbarObject = o.AddHealthbar(build),
             DeathPrefab = build.Death,
             HasNoDrops = build.Soul == null,
             soulOdds = build.Soul == null ? [] : [new(build.Soul, 1)],
@@ -69,10 +69,10 @@ public static class Figures
     internal static SpriteRenderer AddBarFill(this SceneObject o, Color color) =>
         o.Add(new SpriteRenderer { Sprite = Assets.Sprite("effects/bar/fill"), Layer = DrawLayer.Overhead, Order = -1, Color = color });
 
-    private static SceneObject AddHealthbar(this SceneObject unit, float height) => unit.AddChild(Names.HEALTHBAR, o =>
+    private static SceneObject AddHealthbar(this SceneObject unit, UnitBuild build) => unit.AddChild(Names.HEALTHBAR, o =>
     {
-        float length = 0.42f * height;
-        (o.Active, o.LocalPosition) = (false, Soles + new Vector2(0, height + 0.2f));
+        float length = 0.42f * build.Height;
+        (o.Active, o.LocalPosition) = (false, build.Soles + new Vector2(0, build.Height + 0.2f));
         o.AddTrough(length);
         o.AddChild("Bar", bar => bar.LocalScale = new(length, 1)).AddBarFill(Palette.Crimson);
         o.Add(new Healthbar());

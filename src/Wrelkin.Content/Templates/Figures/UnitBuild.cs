@@ -9,6 +9,9 @@ public sealed record UnitBuild(UnitType Type, float Height, float Feet)
     /// <summary>The radius of its hit body.</summary>
     public float Body { get; init; } = Height * 0.28f;
 
+    /// <summary>From its position down to its soles.</summary>
+    public Vector2 Soles { get; init; } = Figures.Soles;
+
     /// <inheritdoc cref="Health.DeathPrefab"/>
     public Template? Death { get; init; }
 

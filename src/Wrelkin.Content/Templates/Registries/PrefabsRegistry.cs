@@ -24,16 +24,16 @@ public static class PrefabsRegistry
         FastZombi = WalkerTemplates.Fast,
         Skeleton2 = WalkerTemplates.Skeleton2,
 
-        Darkmage = Pending.Template,
-        Necromancer = Pending.Template,
-        Ghost = Pending.Template,
-        Exploder = Pending.Template,
-        exploderExplosion = Pending.Template,
-        Crow = Pending.Template,
+        Darkmage = EnemyTemplates.Darkmage,
+        Necromancer = EnemyTemplates.Necromancer,
+        Ghost = EnemyTemplates.Ghost,
+        Exploder = EnemyTemplates.Exploder,
+        exploderExplosion = HazardTemplates.Blast,
+        Crow = HazardTemplates.Crow,
 
-        OrangeBoss = Pending.Template,
-        ElectricBoss = Pending.Template,
-        FinalMonk = Pending.Template,
-        FinalBoss = Pending.Template,
+        OrangeBoss = BossTemplates.HarvestKing,
+        ElectricBoss = BossTemplates.StormCrone,
+        FinalMonk = MonkTemplates.FinalMonk,
+        FinalBoss = BossTemplates.Abbot,
     }));
 }

@@ -95,18 +95,18 @@ public sealed partial class Boss3
         private const int W = 5;
         private const int MaxDraws = 100;
 
-        private readonly TerrainMap terrain = Scene.Find(Names.GRID).Get<TerrainMap>();
+        private readonly TerrainMap terrain = TerrainMap.Find();
 
         protected override float Fire()
         {
-            var c = terrain.PositionToGrid(boss.Position);
+            var (col, row) = TerrainMap.PositionToGrid(boss.Position);
             for (int draw = 0; draw < MaxDraws; draw++)
             {
-                var cell = terrain.randomSpawner.RandomCellInRectangle(c.X - W, c.Y - W, c.X + W, c.Y + W);
+                var cell = terrain.randomSpawner.RandomCellInRectangle(col - W, row - W, col + W, row + W);
                 if (terrain.IsWall(cell))
                     continue;
 
-                boss.summon.Create(terrain.GridToPosition(cell));
+                boss.summon.Create(TerrainMap.GridToPosition(cell));
                 break;
             }
 

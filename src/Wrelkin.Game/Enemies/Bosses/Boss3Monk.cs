@@ -37,7 +37,7 @@ public sealed class Boss3Monk : Component
         re.Color = Color.White.NewAlpha(0);
         cloud.Active = false;
         foreach (var enemy in Scene.FindAllTagged(Names.ENEMY))
-            enemy.TryGet<Health>()?.TakeDamage(ArrivalDamage, null, null);
+            enemy.TryGet<Health>()?.TakeDamage(ArrivalDamage);
     }
 
     protected override void OnFrame(float dt)
@@ -66,7 +66,7 @@ public sealed class Boss3Monk : Component
         re.Color = Color.White;
         cloud.Active = true;
         textCloud = Owner.Add(new ScrolledText());
-        textCloud.SetText(Texts.Menu(TEXT_1));
+        textCloud.SetText(Tutorial.GetLocale(TEXT_1));
     }
 
     private void RaiseSmoke()
@@ -82,7 +82,7 @@ public sealed class Boss3Monk : Component
     {
         var boss = Boss3.Create(boss3, Position, xFacing: -1);
         BossMonitor.Create(bossMonitor, boss);
-        Arrow.Create(Prefabs.i.arrow, boss, false);
+        Arrow.Create(Prefabs.i.arrow, boss, showWhenOnScreen: false);
         AudioManager.i.Play("Growl");
         Owner.Destroy();
     }

@@ -14,10 +14,11 @@ public sealed class BossMonitor : Component
 
     protected override void OnFrame(float dt)
     {
-        if (boss.Exists())
+        // A mage who falls together with the boss may yet be resurrected, and has won then.
+        if (boss.Exists() || Events.i.IsRunOver)
             return;
 
-        Scene.Find(Names.TIMER).Get<Timer>().ShowVictoryOverlay();
+        Timer.Find().ShowVictoryOverlay();
         Owner.Destroy();
     }
 }

@@ -37,6 +37,7 @@ public sealed class Exploder : Component
         {
             this.unit = unit;
             unit.Get<CodeAnimation>().SetCurrentAnimation("Death");
+            unit.Get<SpriteRenderer>().SetColor(Names.OVERLAY, Color.Black);
             unit.Get<MoveController>().RemoveComponent();
             unit.Get<RigidBody>().RemoveComponent();
             unit.Get<Health>().RemoveComponent();

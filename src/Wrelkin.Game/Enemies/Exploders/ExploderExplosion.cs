@@ -50,6 +50,6 @@ public sealed class ExploderExplosion : Component
         if (unit.TryGetInParents<Health>() is not { } health)
             unit.TryGet<DamageTracker>()?.TakeDamage(DamageTracker.PROTECTION_TIME);
         else if (GetDamage(unit) is >= 1 and float damage)
-            health.TakeDamage(damage, null, null);
+            health.TakeDamage(damage);
     }
 }

@@ -33,9 +33,11 @@ internal static class BossSounds
             (s.Arc(1, (50, 210)).LowPass((500, 5000), 2).Swell(0.85).Level(0.7) + s.Chant(1.1, "e2 bb2 e3", Oo, Ah).Swell(0.7)
                 + s.Sine(1, (330, 990), 0.03, 11).Swell(0.85) * 0.2).Hall(1, 0.22)),
 
+        // It starts with the marks on the ground, and cracks when their warning time is over.
         new("Boss Lightning", Clear, s =>
-            (s.Snap(2200, 0.07) * 0.8 + s.Arc(0.4, (110, 48)).Decay(0.001, 2.5) * 0.7 + s.Thump(0.35, 62) * 0.6
-                + s.Blast(0.9, 2600) * 0.6).Hall(1, 0.22)),
+            (s.Arc(0.7, (60, 150)).Swell(0.9) * 0.15
+                + (s.Snap(2200, 0.07) * 0.8 + s.Arc(0.3, (110, 48)).Decay(0.001, 2.5) * 0.7 + s.Thump(0.3, 62) * 0.6
+                    + s.Blast(0.4, 2600) * 0.6).At(0.7)).Hall(0.6, 0.2)),
 
         new("Boss Thud", Clear, s =>
             (s.Thump(0.5, 54) * 0.8 + s.Knock(170, 0.35) * 0.7 + s.Blast(0.55, 2000) * 0.9
