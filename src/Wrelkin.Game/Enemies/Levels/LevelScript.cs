@@ -5,6 +5,12 @@ namespace Wrelkin.Game;
 /// <summary>Runs one map's tables: its waves, its single crows and its crow formations.</summary>
 public abstract class LevelScript(IWave[] waves, CrowRate[] crows, CrowWave[] formations) : Component
 {
+    // In the tables these names would otherwise mean the components.
+    protected const UnitType Darkmage = UnitType.Darkmage;
+    protected const UnitType Necromancer = UnitType.Necromancer;
+    protected const UnitType Ghost = UnitType.Ghost;
+    protected const UnitType Exploder = UnitType.Exploder;
+
     private CodeSpawner spawner = null!;
     private CrowSpawner2 crowSpawner = null!;
     private CrowWaves2 crowWaves = null!;
