@@ -9,7 +9,10 @@ namespace Wrelkin.Content;
 /// <param name="groans">The chance that it groans when it comes into view.</param>
 internal sealed class Walker(string art, UnitBuild physique, int experience, float speed, float frameTime, float groans = 0.06f)
 {
-    /// <summary>A taller walker leaves a whole heap of bones.</summary>
+    /// <summary>From this height on, the difficulty does not speed a walker up.</summary>
+    private const float Heavy = 2;
+
+    /// <summary>A taller walker leaves a whole heap of bones, and can reach into the view from where it is spawned.</summary>
     private const float Tall = 2.2f;
 
     private readonly string walk = $"units/{art}/walk";
@@ -25,6 +28,8 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
     {
         Build(o, Walk());
         o.Add(new DistanceRemover());
+        if (physique.Height > Tall)
+            o.Add(new Animator(new Motion("Loom", 0.6f, t => o.Get<SpriteRenderer>().Color = Color.White with { A = t })));
     }
 
     /// <summary>It stays where it was put, however far away the mage is.</summary>
@@ -41,7 +46,7 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
     private void Build(SceneObject o, params FrameAnimation.Animation[] clips)
     {
         o.AddUnit(build, clips);
-        o.Add(new StuckDetectionZombi { Speed = speed, speedBonus = true });
+        o.Add(new StuckDetectionZombi { Speed = speed, speedBonus = physique.Height < Heavy });
         if (groans > 0)
             o.Add(new ProxmitySoundPlayer { probability = groans });
     }
