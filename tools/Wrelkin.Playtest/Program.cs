@@ -4,6 +4,7 @@ using Wrelkin.Playtest;
 var tool = new RootCommand("Plays Wrelkin by itself, on saves of its own. Each command ends with one line of JSON.")
 {
     PlayCommand.Create(),
+    BenchCommand.Create(),
     ShotsCommand.Create(),
 };
 return tool.Parse(args).Invoke();
