@@ -43,7 +43,7 @@ internal sealed class Siege
 
             // At many speeds, so that they do not all end in the same step.
             var direction = Vector2.UnitX.Rotated(i * GoldenAngle);
-            bolts[i] = DirectionBolt.Create(BOLT, mage.Position + direction * 2, direction, 2 + i * 4f / bolts.Length);
+            bolts[i] = DirectionBolt.Create(HazardTemplates.Ember, mage.Position + direction * 2, direction, 2 + i * 4f / bolts.Length);
         }
     }
 

@@ -3,8 +3,8 @@ namespace Wrelkin.Playtest;
 /// <summary>Plays a level with keys and mouse. By itself it stands, fires and takes cards.</summary>
 public class Bot
 {
-    // Ten decisions a second.
-    private const int FramesPerDecision = 5;
+    // About six decisions a second.
+    private const int FramesPerDecision = 8;
 
     // For the cards to drop, and to be read.
     private const float ReadingTime = 1.2f;

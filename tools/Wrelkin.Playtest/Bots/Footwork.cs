@@ -9,7 +9,7 @@ internal sealed class Footwork(Sight sight, Ground ground, Player player)
     private const float Slice = 0.2f;
     private const int MoveSlices = 2;
     private const int RunSlices = 6;
-    private const int MostHazards = 48;
+    private const int MostHazards = 64;
 
     private const float HitCost = 100;
     private const float NearMissCost = 14;

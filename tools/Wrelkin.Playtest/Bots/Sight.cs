@@ -1,18 +1,25 @@
 namespace Wrelkin.Playtest;
 
-/// <summary>What a player can tell from the screen. Speeds are judged from one look to the next.</summary>
+/// <summary>
+/// What a player can tell from the screen. Speeds are judged from one look to the next, and a danger is noticed only at the
+/// second look, which stands for a human's reaction time.
+/// </summary>
 internal sealed class Sight
 {
     // A walker that is held up by the crowd or by a hit comes on again.
     private const float SlowestChase = 1.6f;
-    private const float FastestChase = 3.6f;
-    private const float Teleport = 40;
+    private const float Charging = 5;
+    private const float Teleporting = 40;
+    private const float ChargeLength = 11;
+    private const float MarkRadius = 0.65f;
 
     private readonly List<Collider> found = [];
+    private readonly HashSet<Collectable> known = [];
     private readonly Collider body = DamageTracker.Find().Owner.Get<Collider>();
-    private Dictionary<Collider, Vector2> now = [];
-    private Dictionary<Collider, Vector2> before = [];
+    private Dictionary<SceneObject, Vector2> now = [];
+    private Dictionary<SceneObject, Vector2> before = [];
     private long lastStep;
+    private float elapsed;
 
     /// <summary>The middle of the mage's body.</summary>
     public Vector2 Mage => body.Center;
@@ -27,31 +34,29 @@ internal sealed class Sight
     /// <summary>The boss, or else a point the way its arrow shows.</summary>
     public Vector2? Boss { get; private set; }
 
-    private HashSet<Collectable> Known { get; } = [];
-
     public void Look()
     {
-        float elapsed = Math.Max(Time.StepCount - lastStep, 1) * Time.FixedStep;
+        elapsed = Math.Max(Time.StepCount - lastStep, 1) * Time.FixedStep;
         (lastStep, before, now) = (Time.StepCount, now, before);
         now.Clear();
         Hazards.Clear();
         Units.Clear();
         Boss = ArrowTip();
 
-        foreach (var unit in OnScreen(Layers.BulletBodies))
-            SeeUnit(unit, Track(unit, elapsed));
-        foreach (var shot in OnScreen(Layers.EnemyShots))
-            Hazards.Add(Track(shot, elapsed));
-        foreach (var crow in OnScreen(Layers.Crows))
-            Hazards.Add(Track(crow, elapsed));
-        SeePickups();
+        OnScreen(Layers.BulletBodies).ForEach(SeeUnit);
+        OnScreen(Layers.EnemyShots).ForEach(SeeShot);
+        OnScreen(Layers.Crows).ForEach(SeeShot);
+        OnScreen(Layers.Collectable).ForEach(SeePickup);
+        Pickups.RemoveAll(pickup => (pickup.Owner.IsDoomed || pickup.state != Collectable.State.Idle) && known.Remove(pickup));
+        if (Boss != null)
+            SeeStrikes();
     }
 
     private Vector2? ArrowTip()
     {
         foreach (var part in Scene.FindTagged(Names.MAIN_CANVAS).Children)
         {
-            if (part.TryGet<Arrow>() != null && part.Get<Picture>().Enabled && part.LocalPosition != Vector2.Zero)
+            if (part.TryGet<Arrow>() != null && part.Get<Picture>().Enabled)
                 return Mage + part.LocalPosition * (1.5f / Sprite.PixelsPerUnit);
         }
 
@@ -66,36 +71,78 @@ internal sealed class Sight
         return found;
     }
 
-    private Hazard Track(Collider collider, float elapsed)
+    /// <summary>Null for what has only just appeared.</summary>
+    private Vector2? Track(SceneObject thing)
     {
-        var position = now[collider] = collider.Center;
-        var velocity = (position - before.GetValueOrDefault(collider, position)) / elapsed;
+        now[thing] = thing.Position;
+        return before.TryGetValue(thing, out var earlier) ? (thing.Position - earlier) / elapsed : null;
+    }
+
+    private Hazard? Notice(Collider collider)
+    {
+        if (Track(collider.Owner) is not { } velocity)
+            return null;
+
         var size = collider.Bounds.Size;
         float radius = (MathF.Max(size.X, size.Y) + body.Bounds.Size.X) / 2;
-        return new(position, velocity.Length() < Teleport ? velocity : Vector2.Zero, radius, 0);
+        return new(collider.Center, velocity.Length() < Teleporting ? velocity : Vector2.Zero, radius, 0);
     }
 
-    private void SeeUnit(Collider unit, Hazard seen)
+    private void SeeShot(Collider shot)
     {
-        var kind = unit.Owner.Parent?.TryGet<Health>()?.unitType;
+        // A strike's lightning lies on its mark, which is seen as a line.
+        if (shot.Owner.Parent?.TryGet<BossStrike>() == null && Notice(shot) is { } seen)
+            Hazards.Add(seen);
+    }
+
+    private void SeeUnit(Collider hitBody)
+    {
+        if (Notice(hitBody) is not { } seen)
+            return;
+
+        var unit = hitBody.Owner.Parent!;
+        var kind = unit.TryGet<Health>()?.unitType;
         if (kind is UnitType.OrangeBoss or UnitType.ElectricBoss or UnitType.FinalBoss)
             Boss = seen.Position;
+        if (unit.TryGet<Ghost>()?.arrow is { Active: true } arrow && Track(arrow) != null)
+            SeeLine(seen.Position, Vector2.UnitX.Rotated(arrow.Rotation) * ChargeLength, seen.Radius);
 
-        float speed = seen.Velocity.Length();
-        bool isCharging = kind == UnitType.Ghost && speed > FastestChase;
         float approach = Vector2.Dot(seen.Velocity, (Mage - seen.Position).Normalized());
-        Hazards.Add(isCharging ? seen : seen with { ChaseSpeed = MathF.Max(approach, SlowestChase) });
+        var chaser = seen with { ChaseSpeed = MathF.Max(approach, SlowestChase) };
         Units.Add(seen.Position);
+        Hazards.Add(kind switch
+        {
+            // Only a swelling exploder has no health.
+            null => seen with { Radius = ExploderExplosion.R },
+            UnitType.Exploder => chaser with { Radius = ExploderExplosion.R / 2 },
+            _ => seen.Velocity.Length() > Charging ? seen : chaser,
+        });
     }
 
-    private void SeePickups()
+    private void SeeStrikes()
     {
-        foreach (var collider in OnScreen(Layers.Collectable))
+        foreach (var thing in Scene.Objects)
         {
-            if (collider.Owner.TryGet<Collectable>() is { state: Collectable.State.Idle } pickup && Known.Add(pickup))
-                Pickups.Add(pickup);
-        }
+            if (thing.TryGet<BossStrike>() == null || Track(thing) == null)
+                continue;
 
-        Pickups.RemoveAll(pickup => (pickup.Owner.IsDoomed || pickup.state != Collectable.State.Idle) && Known.Remove(pickup));
+            var along = Vector2.UnitX.Rotated(thing.Rotation) * thing.Get<SpriteRenderer>().Sprite!.WorldSize.X;
+            SeeLine(thing.Position - along / 2, along, MarkRadius);
+        }
+    }
+
+    private void SeeLine(Vector2 start, Vector2 along, float radius)
+    {
+        for (float share = 0; share <= 1; share += 1.2f * radius / along.Length())
+        {
+            if (Camera.View.Contains(start + along * share))
+                Hazards.Add(new(start + along * share, Vector2.Zero, radius, 0));
+        }
+    }
+
+    private void SeePickup(Collider collider)
+    {
+        if (collider.Owner.TryGet<Collectable>() is { state: Collectable.State.Idle } pickup && known.Add(pickup))
+            Pickups.Add(pickup);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Spellwork(Sight sight, Ground ground, Player player)
     {
         for (int slot = 0; slot < SlotKeys.Length; slot++)
         {
-            if (bar.Buttons[slot]?.GetInChildren<SpellButton>() is not { cooldownTimer: <= 0 }
+            if (bar.Buttons[slot]?.TryGet<SpellButton>() is not { cooldownTimer: <= 0 }
                 || Direction(DamageStats.SPELLS[slot], isCornered) is not { } direction)
                 continue;
 
