@@ -28,29 +28,32 @@ public static class CardTemplates
     private static void Build(SceneObject o, bool isAd)
     {
         var face = o.AtHalfScale(new(0, 0, 280, 440));
-        if (isAd)
-            face.AddLight("ui/glow", new(0, 0, 560, 760), Palette.Gold);
         face.AddPicture("Frame", "hud/card", Place.Middle);
+        if (isAd)
+        {
+            face.AddWreath("hud/laurel", new(58, 130), scale: 0.62f);
+            face.AddButtonFace("Price", "levelup.watch", new(0, -128, 228, 54), icon: "ui/video");
+        }
+
         var (border, icon) = face.AddChild("Medallion").Medallion(0, 136, 128);
 
-        // A boost has one level only, so its card has the video's price where others have their number.
+        // A boost has one level only.
         var shield = face.AddPicture("Shield", "hud/card-level", new(-108, 186)).Owner;
         shield.Active = !isAd;
-        if (isAd)
-            face.AddButtonFace("Price", "levelup.watch", new(0, -128, 228, 54), icon: "ui/video");
 
+        Place writing = isAd ? new(0, -42, 216, 108) : new(0, -71, 216, 168);
         var card = o.Add(new SkillCard
         {
             spellName = face.AddLabel("Name", Styles.Strong with { Size = 23 }, new(0, 47, 264, 30)),
             levelField = shield.AddLabel("Level", Styles.Strong, new(0, 1, 32, 30)),
-            description = face.AddLabel("Description", Styles.Script, isAd ? new(0, -42, 216, 108) : new(0, -71, 216, 168)),
-            hashTagField = face.AddLabel("Tags", Styles.Note with { Size = 15, LineHeight = 1.1f }, new(0, -190, 204, 36)),
+            description = face.AddLabel("Description", Styles.Script with { Size = 22 }, writing),
+            hashTagField = face.AddLabel("Tags", Styles.Note with { Size = 16, LineHeight = 1.1f }, new(0, -190, 204, 36)),
             butIcon = face.AddPicture("Drawback", "hud/drawback", new(108, 186)).Owner.Hidden(),
             iconBackground = border,
             icon = icon,
             dropdown = Drop,
         });
         o.Add(new CanvasGroup());
-        o.Add(new Button { OnClick = card.OnSelect });
+        o.Add(new Button { OnClick = card.OnSelect, Give = 0.03f });
     }
 }

@@ -140,8 +140,8 @@ public static class HudTemplates
     private static void AddPauseNotice(SceneObject canvas)
     {
         var holder = canvas.AddBox("Pause", Place.Screen);
-        var notice = holder.AddPicture("Pause Notice", "ui/shade", Place.Screen, Color.White.NewAlpha(0.55f)).Owner.Hidden();
-        var plate = notice.AddPanel("Keys", new(0, 100, 400, 150), "ui/plate");
+        var notice = holder.AddPicture("Pause Notice", "ui/shade", Place.Screen, Color.White.NewAlpha(0.5f)).Owner.Hidden();
+        var plate = notice.AddPanel("Keys", new(0, 142, 400, 150), "ui/plate");
         foreach (var (cap, text, y) in new[] { ("Esc", "pause.resume", 4), ("key.back", "pause.leave", -36) })
         {
             plate.AddKeyCap(cap, new(-110, y, 104));

@@ -5,12 +5,15 @@ public static class OverlayTemplates
 {
     private const float ButtonY = -222;
 
+    private static readonly (float X, float Y, float Seconds)[] Sparkles =
+        [(-230, 240, 1.3f), (250, 200, 1.7f), (-290, 90, 2.1f), (180, 296, 1.1f), (300, 70, 1.5f)];
+
     public static Template Victory { get; } = new("Victory Overlay", o =>
     {
         o.At(Place.Screen).FadingIn(0.4f).AddShade();
         o.AddLight("ui/rays", new(0, 120, 820, 820), Palette.Gold.NewAlpha(0.55f)).Spinning(40);
         var crest = AddCrest(o, "victory", "hud/laurel", "stats/crystal", Palette.Cyan);
-        foreach (var (x, y, seconds) in new[] { (-230, 240, 1.3f), (250, 200, 1.7f), (-290, 90, 2.1f), (180, 296, 1.1f), (300, 70, 1.5f) })
+        foreach (var (x, y, seconds) in Sparkles)
             crest.AddLight("ui/sparkle", new(x, y), Palette.Gold).Pulsing(0.5f, seconds);
 
         var button = o.AddChild("Continue").Hidden();
@@ -35,8 +38,7 @@ public static class OverlayTemplates
     {
         var crest = overlay.AddBox("Crest", Place.Middle).PoppingIn(0.45f);
         crest.AddLight("ui/glow", new(0, 130, 520, 520), light.NewAlpha(0.6f)).Pulsing(0.06f, 2.4f);
-        foreach (int side in new[] { -1, 1 })
-            crest.AddPicture("Wreath", wreath, new(side * 112, 110)).Owner.LocalScale = new(-side * 1.35f, 1.35f);
+        crest.AddWreath(wreath, new(112, 110), scale: 1.35f);
         crest.AddPicture("Emblem", emblem, new(0, 142)).Owner.Bobbing(6, 3).SetScale(1.15f);
         crest.AddRibbon($"{outcome}.title", 0, -44, 420).SetScale(1.4f);
         crest.AddText("Line", $"{outcome}.line", Styles.Body with { Size = 24 }, new(0, -136, 800, 34));

@@ -103,6 +103,13 @@ public static class Ui
         return ribbon;
     }
 
+    /// <summary>A wreath from the sprite of its left half, placed by its right half.</summary>
+    public static void AddWreath(this SceneObject parent, string sprite, Vector2 right, float scale)
+    {
+        parent.AddPicture("Left Half", sprite, new(-right.X, right.Y)).Owner.SetScale(scale);
+        parent.AddPicture("Right Half", sprite, new(right.X, right.Y)).Owner.LocalScale = new(-scale, scale);
+    }
+
     /// <summary>A button, best 64 high, with a child "Label". Without a key, the code supplies the text.</summary>
     /// <remarks>No button plays a sound by itself.</remarks>
     public static Button AddButton(
