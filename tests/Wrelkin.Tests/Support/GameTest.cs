@@ -32,6 +32,16 @@ public abstract class GameTest : IDisposable
         Step();
     }
 
+    /// <summary>Launches for a player who has agreed to reward videos, and has one at hand when the scene opens.</summary>
+    protected void LaunchWithVideo(string scene, Action? arrange = null, ulong seed = 1)
+    {
+        Files.Write("consent.txt", "yes"u8.ToArray());
+        Launch(null, arrange, new(), seed);
+        WaitUntil(GoogleAds.i.HasRewardedAd);
+        Scene.Load(scene);
+        Step();
+    }
+
     /// <summary>Runs frames of exactly one fixed step each.</summary>
     protected void Step(int frames = 1)
     {
@@ -72,6 +82,8 @@ public abstract class GameTest : IDisposable
         Input.KeyUp(keys);
         Step(2);
     }
+
+    protected static string TextOf(string name) => Scene.Find(name).Get<Label>().Text;
 
     /// <summary>Every active component of a type in the scene.</summary>
     protected static List<T> All<T>() where T : class => [.. Scene.Objects.SelectMany(Below).Select(o => o.TryGet<T>()).OfType<T>()];

@@ -40,7 +40,7 @@ public sealed class HudShots : IShotScript
         stage.Snap("start");
         Take(Mage.Skills.IceShard, Mage.Skills.Grenade);
         Mage.Get<ExperienceCounter>().AddExperience(3);
-        Arrow.Create(Prefabs.i.arrow, Prefabs.i.BasicZombie.Create(Mage.Position + new Vector2(-24, 5)), showWhenOnScreen: false);
+        Arrow.Create(Prefabs.i.arrow, SceneObject.Create("Boss", o => o.Position = Mage.Position + new Vector2(-24, 5)), false);
         stage.Hold(Keys.One | Keys.D, 1);
         Input.KeyDown(Keys.W | Keys.D | Keys.Two | Keys.Space);
         stage.Wait(1.5f);

@@ -1,0 +1,125 @@
+namespace Wrelkin.Tests;
+
+public sealed class EndingTests : LevelTest
+{
+    private const string Won = "Victory Overlay(Clone)", Lost = "Defeat Overlay(Clone)";
+
+    [Fact]
+    public void TheLevelIsWonASecondAfterTheClockRunsOutAndABossStopsThatClock()
+    {
+        StartLevel();
+        var timer = Timer.Find();
+        timer.Pause();
+        Wait(5);
+        timer.Resume();
+        Wait(300.5f);
+        Assert.Equal(("0:00", false), (TextOf(Names.TIMER), Events.i.IsRunOver));
+
+        Wait(1.2f);
+        Assert.Equal((301, 0f), (timer.seconds, Time.Scale));
+        Assert.NotNull(Scene.TryFind(Won));
+        Assert.Null(Scene.TryFind("Continue"));
+
+        Wait(1);
+        Assert.Equal(0.5f, Scene.Find("Continue").LocalScale.X);
+    }
+
+    [Fact]
+    public void AClockThatDoesNotEndTheGameStaysAtZeroAndCountsOn()
+    {
+        StartLevel(9);
+        Timer.Find().AddTime(-1198);
+        Wait(5.5f);
+        Assert.Equal(("0:00", 5, false), (TextOf(Names.TIMER), Timer.Find().seconds, Events.i.IsRunOver));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, 1)]
+    [InlineData(true, 1, 2, 2)]
+    [InlineData(true, 30, 30, 30)]
+    [InlineData(false, 0, 0, 0)]
+    public void EitherEndBanksTheGoldAndOnlyAWinAtTheMapsLevelRaisesIt(bool isWon, int horror, int before, int after)
+    {
+        StartLevel(3, () => (LevelParameters.HorrorLevel, PlayerData.i.mapLevels[3], PlayerData.i.gold) = (horror, before, 0));
+        Mage.gold = 57;
+        DamageStats.ReportDamage(Mage.Skills.FireStaff, 12.7f);
+        Wait(2.5f);
+        End(isWon);
+        Click("Continue");
+
+        var saved = PlayerData.Load();
+        Assert.Equal(("Stats Screen", 1f, isWon), (Scene.Name, Time.Scale, StatsBanner.IS_VICTORY));
+        Assert.Equal((62, after, isWon ? 0 : 1), (saved.gold, saved.mapLevels[3], saved.deaths));
+        Assert.Equal((2, 12L), (LevelStats.TIME, SkillUnlocks.Load().fireDamage));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARunEndsOnceAndNothingRestartsItsClock(bool isWon)
+    {
+        StartLevel();
+        SkillSelection2.LevelUp(level: 2, choices: 3);
+        End(isWon);
+        End(!isWon);
+        End(isWon);
+        Assert.Equal([isWon ? Won : Lost], Scene.Objects.SelectMany(Below).Select(o => o.Name).Where(name => name is Won or Lost));
+
+        Scene.Find("Skip").Get<Button>().OnClick!();
+        Assert.Equal(0, Time.Scale);
+        Tap(Keys.Escape);
+        Events.i.PausePressed();
+        Events.i.PausePressed();
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void AWholeVideoResurrectsOnceARun()
+    {
+        LaunchWithVideo("Level 1");
+        Tap(Keys.D);
+        End(isWon: false);
+        Click("Watch Ad");
+        Tap(Keys.Escape);
+        Wait(0.2f);
+        Assert.Equal((0, 0f), (Lives.lifes, Time.Scale));
+
+        Click("Watch Ad");
+        WaitUntil(() => Scene.TryFind(Lost) == null);
+        Assert.Equal((3, 1f, false), (Lives.lifes, Time.Scale, DamageTracker.Find().isTakingDamage));
+
+        WaitUntil(GoogleAds.i.HasRewardedAd);
+        End(isWon: false);
+        Assert.Null(Scene.TryFind("Watch Ad"));
+        Assert.Equal((0f, 2), (Scene.Find("Continue").LocalPosition.X, PlayerData.Load().deaths));
+    }
+
+    [Theory]
+    [InlineData(true, "completed_level_1_4", 0)]
+    [InlineData(false, "died_level_1_4", 3)]
+    public void TheStartAndTheEndAreReported(bool isWon, string name, int seconds)
+    {
+        var settings = new GameSettings { RewardVideos = false, EventHost = "events.test" };
+        Launch("Level 1", () => (LevelParameters.HorrorLevel, PlayerData.i.deaths) = (4, 7), settings);
+        Tap(Keys.D);
+        Wait(3.5f);
+        End(isWon);
+        Assert.Collection(
+            Device.Posts,
+            post => Assert.EndsWith(Record("started_level_1_4", 0), post.Json),
+            post => Assert.EndsWith(Record(name, seconds), post.Json));
+
+        static string Record(string name, int seconds) => $$"""{{name}}","event_seconds":{{seconds}},"notes":"Deaths: 7"}""";
+    }
+
+    private void End(bool isWon)
+    {
+        if (isWon)
+            Timer.Find().ShowVictoryOverlay();
+
+        // One blast more than there are lives, as when two exploders go off in one step.
+        for (int blast = 0; !isWon && blast <= Lives.maxLifes; blast++)
+            DamageTracker.Find().TakeDamage(DamageTracker.PROTECTION_TIME);
+        Wait(1.5f);
+    }
+}
