@@ -12,7 +12,7 @@ public static class MageTemplates
     private static readonly Vector2 StaffHead = new(0.62f, 1.1f);
 
     /// <summary>Between the staff's head and the chest, because the nearest targets are measured from here.</summary>
-    private static readonly Vector2 Muzzle = new(0.5f, 0.75f);
+    private static readonly Vector2 Muzzle = new(0.6f, 0.85f);
 
     public static Template Energy { get; } = new("Energy Mage", o =>
     {
@@ -47,23 +47,14 @@ public static class MageTemplates
     public static Template LevelUp { get; } = new("Level Up", o =>
     {
         o.Layer = Layers.Areas;
-        o.AddEffect(Clips.Once("Main", "effects/level-up", 0.06f));
+
+        // It stands just behind the mage, who is faint enough while protected.
+        o.Add(new SpriteRenderer { SortOffset = -2.4f });
+        o.Add(new CodeAnimation(Clips.Once("Main", "effects/level-up", 0.06f)));
         o.Add(ServiceTemplates.Source("Level Up", playsOnCreate: true));
         o.Add(new CircleCollider(PushRadius));
         o.Add(new LevelUp());
-        o.AddChild("Wave", wave =>
-        {
-            wave.LocalPosition = new(0, -2);
-            wave.AddShockwave(Palette.Cyan, PushRadius);
-            wave.Add(new ParticleSystem(Particles.Sparks.In(Palette.Gold) with
-            {
-                Burst = 28,
-                Lifetime = (0.5f, 0.9f),
-                Speed = (8, 18),
-                Drag = 4,
-                Size = (0.35f, 0.7f),
-            }));
-        });
+        o.AddChild("Wave", wave => wave.LocalPosition = new(0, -2)).AddShockwave(Palette.Cyan, Palette.Gold, PushRadius);
     });
 
     /// <summary>Everything but the staff. Returns the bolt source.</summary>
@@ -107,17 +98,6 @@ public static class MageTemplates
     {
         o.Layer = Layers.Areas;
         o.Add(new CircleCollider(Reach) { Offset = centre });
-    }
-
-    private static void AddShockwave(this SceneObject o, Color color, float radius)
-    {
-        var ring = Assets.Sprite("effects/shockwave");
-        var sprite = o.Add(new SpriteRenderer { Sprite = ring, Layer = DrawLayer.GroundEffects, Glow = 0.8f });
-        o.Add(new Animator(new Motion("Spread", 0.55f, t =>
-        {
-            sprite.Scale = new Vector2(2 * radius * (1 - MathF.Pow(1 - t, 3))) / ring.WorldSize;
-            sprite.Color = color with { A = 1 - t };
-        })));
     }
 
     private static Template Guide(string tag, string sprite, float alpha) => new(tag, o =>

@@ -26,8 +26,9 @@ public static class MarkTemplates
         var style = Styles.Strong with { Size = size };
         return new(name, o =>
         {
-            // The number is created level with an ordinary unit's head; this lifts it clear of the bar.
-            var label = o.AddChild("Label", label => label.LocalPosition = new(Chance.Decoration.Range(-0.25f, 0.25f), 0.7f));
+            // The number is created level with an ordinary unit's head; this lifts it clear of the bar, and of the last number.
+            var label = o.AddChild("Label");
+            label.LocalPosition = new(Chance.Decoration.Range(-0.3f, 0.3f), Chance.Decoration.Range(0.55f, 1));
             label.Add(new WorldLabel(style));
             label.Add(new Animator(new Motion("Pop", 0.2f, t => label.SetScale(Pop.Evaluate(t)))));
             o.Add(new DamageNumber

@@ -42,7 +42,7 @@ public static class Particles
         Sprite = Assets.Sprite("effects/glow"),
         Burst = 1,
         Lifetime = (0.16f, 0.16f),
-        Size = (1.7f, 1.7f),
+        Size = (1.1f, 1.1f),
         Glow = 1,
     };
 
@@ -79,5 +79,30 @@ public static class Particles
             Scale = size / glow.WorldSize,
             Glow = 1,
         });
+    }
+
+    /// <summary>A ring that runs out over the ground, and sparks that rise inside it. The object goes with the last of them.</summary>
+    public static void AddShockwave(this SceneObject o, Color ringColor, Color sparkColor, float radius)
+    {
+        var ring = Assets.Sprite("effects/shockwave");
+        var sprite = o.Add(new SpriteRenderer { Sprite = ring, Layer = DrawLayer.GroundEffects, Glow = 0.8f });
+        o.Add(new Animator(new Motion("Spread", 0.5f, t =>
+        {
+            sprite.Scale = new Vector2(2 * radius * (1 - MathF.Pow(1 - t, 4))) / ring.WorldSize;
+            sprite.Color = ringColor with { A = 1 - t * t };
+        })));
+
+        var sparks = Sparks.In(sparkColor) with
+        {
+            Burst = 28,
+            Lifetime = (0.5f, 0.9f),
+            Spread = new(0.85f * radius),
+            Speed = (1, 3),
+            Angle = (70, 110),
+            Drag = 1,
+            FadeIn = 0.15f,
+            Size = (0.35f, 0.7f),
+        };
+        o.Add(new ParticleSystem(sparks) { RemovesItself = true });
     }
 }

@@ -3,13 +3,19 @@ namespace Wrelkin.Content;
 /// <summary>The garlic aura, the guardian and the comets.</summary>
 public static class PassiveTemplates
 {
+    /// <summary>At scale 1.</summary>
+    private const float GarlicRadius = 2;
+
+    private static readonly Template GarlicPulse = new("Garlic Pulse", o =>
+        o.AddShockwave(Particles.Energy, Particles.Energy, GarlicRadius));
+
     public static Template Garlic { get; } = new("Garlic", o =>
     {
         o.Layer = Layers.Areas;
         o.Add(new SpriteRenderer { Layer = DrawLayer.GroundEffects, Glow = 0.6f });
         o.Add(new CodeAnimation(Clips.Loop("Idle", "effects/garlic/idle", 0.08f), Clips.Held("Damage", "effects/garlic/damage", 0.06f)));
-        o.Add(new CircleCollider(2));
-        o.Add(new Garlic());
+        o.Add(new CircleCollider(GarlicRadius));
+        o.Add(new Garlic { pulse = GarlicPulse });
     });
 
     public static Template Guardian { get; } = new("Guardian", o =>

@@ -51,7 +51,7 @@ public static class PickupTemplates
 
     private static Template Glint(Color color, int sparks) => new("Glint", o =>
     {
-        o.Add(new ParticleSystem(Particles.Flash.In(color) with { Size = (1.1f, 1.1f), StartColor = color with { A = 0.6f } }));
+        o.Add(new ParticleSystem(Particles.Flash.In(color) with { StartColor = color with { A = 0.6f } }));
         o.Add(new ParticleSystem(Particles.Sparks.In(color) with { Burst = sparks }) { RemovesItself = true });
     });
 }

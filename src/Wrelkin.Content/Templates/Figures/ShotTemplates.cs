@@ -16,7 +16,10 @@ public static class ShotTemplates
     {
         Sprite[] frames = [.. Assets.Frames("effects/fireball/gather"), .. Assets.Frames("effects/fireball/burst")];
         o.Layer = Layers.Areas;
-        o.AddEffect(new("Main", frames, ExplosionFrameTime) { Loop = false });
+
+        // Whatever walks on through the fire must stay in sight.
+        var fire = o.AddEffect(new("Main", frames, ExplosionFrameTime) { Loop = false });
+        (fire.Color, fire.Glow) = (Color.White with { A = 0.85f }, 0.4f);
         o.AddGlow(Particles.Fire with { A = 0.3f }, new(2.6f * ExplosionRadius));
         o.Add(new CircleCollider(ExplosionRadius));
         o.Add(new FireballExplosion());

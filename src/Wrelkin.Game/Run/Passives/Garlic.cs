@@ -24,6 +24,9 @@ public sealed class Garlic : Component
         Damage,
     }
 
+    /// <summary>Shown inside the aura, and at its scale, when it hurts.</summary>
+    public required Template pulse { get; init; }
+
     public State state { get; private set; }
 
     protected override void OnActivate()
@@ -50,6 +53,7 @@ public sealed class Garlic : Component
                 ca.SetCurrentAnimation(DAMAGE);
                 Health.DoDamage(coll, player.Upgrades.Garlic.GetDamage(), player.Skills.Garlic);
                 AudioManager.i.Play("Garlic");
+                pulse.Create(Owner);
                 break;
             case State.Damage when ca.HasEnded:
                 (timer, state) = (FADE_OUT_TIME, State.FadeOut);

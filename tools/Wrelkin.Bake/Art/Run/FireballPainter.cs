@@ -40,9 +40,9 @@ public sealed class FireballPainter : IPainter
             var p = point + new Vector2(0, 7 * t * t);
             float r = p.Length() / radius;
             float billows = 0.5f - Cells(p.X / (radius * 0.4f) + 0.3f, p.Y / (radius * 0.4f), 31);
-            float ball = Math.Min((1 - r) * 2.3f, 1.15f - 0.35f * r);
-            float hollow = (1.1f - r) * 2.1f * Span(t, 0.1f, 0.9f);
-            return ball + billows * 0.75f - hollow - 0.36f * t;
+            float ball = Math.Min((1 - r) * 2.3f, 1.1f - 0.6f * r);
+            float hollow = (1.1f - r) * 2.3f * Span(t, 0.04f, 0.7f);
+            return ball + billows * 0.75f - hollow - 0.22f * t;
         });
         if (frame.Index < 3)
             CelBrush.Strokes(canvas, CelRamp.Fire, 2, CelStroke.Rays(12, 56 + 70 * t, 88, 3.5f - 6 * t, 9));

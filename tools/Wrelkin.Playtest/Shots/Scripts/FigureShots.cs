@@ -43,6 +43,9 @@ public sealed class FigureShots : IShotScript
         stage.Snap("hit");
 
         stage.Hold(Keys.A, 1.9f);
+        if (passive == PassiveType.GARLIC)
+            stage.WaitUntil(() => Session.All<Garlic>().Single().state == Garlic.State.Damage);
+        stage.Wait(0.16f);
         stage.Snap("retreat");
         experience.AddExperience(experience.nextLevel - experience.counter);
         stage.Wait(0.26f);
