@@ -2,15 +2,16 @@ namespace Wrelkin.Tests;
 
 public sealed class BossPatternTests : LevelTest
 {
-    /// <summary>A timer that is set anew after every shot may run a step long each time.</summary>
+    // In single precision a timer may run one step long, and one that is set anew after each shot does so every time:
+    // a pause of 0.2 s takes eleven steps. That shows in the spirals' counts and the blocks' length.
     private const float Slack = 0.06f;
 
     [Theory]
-    [InlineData(0, 10, 5, new[] { 52, 19, 52 })]
-    [InlineData(1, 10, 5, new[] { 52, 19, 52 })]
-    [InlineData(2, 7.5f, 6, new[] { 65, 26, 45, 10, 65 })]
-    [InlineData(3, 10, 7, new[] { 78, 49, 65, 10, 78 })]
-    [InlineData(7, 10, 7, new[] { 78, 49, 65, 10, 78 })]
+    [InlineData(0, 10, 5, new[] { 52, 20, 52 })]
+    [InlineData(1, 10, 5, new[] { 52, 20, 52 })]
+    [InlineData(2, 7.5f, 6, new[] { 65, 25, 45, 10, 65 })]
+    [InlineData(3, 10, 7, new[] { 78, 45, 65, 10, 78 })]
+    [InlineData(7, 10, 7, new[] { 78, 45, 65, 10, 78 })]
     public void TheFirstBossCyclesThroughItsLevelsPatterns(int level, float walk, float speed, int[] bolts)
     {
         var casts = Watch(() => Prefabs.i.OrangeBoss, level, bolts.Length);
@@ -63,7 +64,7 @@ public sealed class BossPatternTests : LevelTest
         {
             ["shots"] = (typeof(DirectionBolt), 5, 0.8f, 4.8f),
             ["shotgun"] = (typeof(DirectionBolt), 9, 1, 3),
-            ["blocks"] = (typeof(DirectionBolt), 480, 1.5f, 9.1f),
+            ["blocks"] = (typeof(DirectionBolt), 480, 1.5f, 9.58f),
             ["throws"] = (typeof(BossBoomerang), 3, 1, 7),
             ["fans"] = (typeof(BossBoomerang), 9, 1, 13),
             ["ring"] = (typeof(BossBoomerang), 24, 1.5f, 9.5f),

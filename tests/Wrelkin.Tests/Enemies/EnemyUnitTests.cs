@@ -63,11 +63,11 @@ public sealed class EnemyUnitTests : LevelTest
         var darkmage = Place(Prefabs.i.Darkmage, 20, 3);
 
         Assert.Equal(chase + 0.5f, WaitUntil(() => All<Darkbolt>().Count == 1), 0.07f);
-        var bolt = All<Darkbolt>()[0];
-        Assert.Equal(chase + 1.5f, WaitUntil(() => All<Darkbolt>().Count == 2 || !bolt.Exists()), 0.1f);
+        var first = All<Darkbolt>()[0];
+        Assert.Equal(chase + 1.5f, WaitUntil(() => All<Darkbolt>().Exists(bolt => bolt != first)), 0.1f);
 
         darkmage.Destroy();
-        WaitUntil(() => !bolt.Exists());
+        WaitUntil(() => !first.Exists());
         Assert.Equal(lives - 1, Lives.lifes);
     }
 

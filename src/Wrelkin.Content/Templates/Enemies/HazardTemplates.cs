@@ -88,13 +88,14 @@ public static class HazardTemplates
     private static ParticleStyle Plumage => field ??= new()
     {
         Sprite = Assets.Sprite("enemies/feather"),
-        Burst = 9,
+        Burst = 11,
         Lifetime = (0.7f, 1.1f),
-        Speed = (2, 6),
+        Speed = (3, 9),
         Drag = 5,
-        Size = (0.4f, 0.6f),
+        Size = (0.5f, 0.75f),
         Spin = (-260, 260),
         Gravity = new(0, -4),
+        EndColor = Color.White with { A = 0.1f },
     };
 
     private static void AddShot(this SceneObject o, string frames, float radius, float frameTime = 0.05f) =>

@@ -3,7 +3,7 @@ namespace Wrelkin.Game;
 /// <summary>Marks a lane on the ground, ever brighter, then sends lightning along it.</summary>
 public sealed class BossStrike : Component
 {
-    private const float FaintestMark = 0.45f;
+    private const float FaintestMark = 0.6f;
 
     private SpriteRenderer mark = null!;
     private float timer;

@@ -83,6 +83,8 @@ public sealed class BillowPainter : IPainter
         Coat(inner, colors[1], grow: 3f, lift: 0f);
         Coat(inner, colors[2], grow: 1f, lift: 4f);
         Coat(inner, colors[3], grow: -6f, lift: 8f);
+        Curls(canvas, outer[^13..], colors[1]);
+        Curls(canvas, inner[^6..], colors[2]);
         if (decay > 0f)
         {
             paint.BlendMode = SKBlendMode.SrcATop;
@@ -98,6 +100,26 @@ public sealed class BillowPainter : IPainter
             paint.Color = color;
             foreach (var (centre, radius) in puffs)
                 canvas.DrawCircle(centre.X - lift, centre.Y - lift, radius + grow, paint);
+        }
+    }
+
+    /// <summary>A line in each puff that winds inwards, as an engraver draws smoke.</summary>
+    private static void Curls(SKCanvas canvas, (SKPoint Centre, float Radius)[] puffs, uint color)
+    {
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3f, Color = color };
+        pen.StrokeCap = SKStrokeCap.Round;
+        foreach (var (centre, radius) in puffs)
+        {
+            float angle = MathF.Atan2(centre.Y, centre.X) + 1.5f;
+            var points = new SKPoint[24];
+            for (int i = 0; i < points.Length; i++)
+            {
+                var (sin, cos) = MathF.SinCos(angle + 0.27f * i);
+                float reach = radius * (0.7f - 0.023f * i);
+                points[i] = centre + new SKPoint(cos * reach - 3f, sin * reach - 3f);
+            }
+
+            canvas.DrawPoints(SKPointMode.Polygon, points, pen);
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class EnemyShots : IShotScript
             foreach (var exploder in exploders)
             {
                 stage.Wait(0.24f);
-                Health.DoDamage(exploder, 1000, null);
+                Health.DoDamage(exploder, 40, null);
             }
 
             stage.Wait(0.4f);
@@ -44,7 +44,7 @@ public sealed class EnemyShots : IShotScript
         {
             Arena(stage, map: 3);
             var mage = Player.GetPlayerObject();
-            mage.GetInChildren<DamageTracker>().Owner.Active = true;
+            DamageTracker.Find().Owner.Active = true;
             Crow.Create(Prefabs.i.Crow, mage.Position + new Vector2(-3, 0), Vector2.UnitX, 8);
             Crow.Create(Prefabs.i.Crow, mage.Position + new Vector2(-9, 3), Vector2.UnitX, 8);
             Crow.Create(Prefabs.i.Crow, mage.Position + new Vector2(10, -2), -Vector2.UnitX, 8);
@@ -91,8 +91,8 @@ public sealed class EnemyShots : IShotScript
             LevelParameters.SetMap(map);
             LevelParameters.Boss_Level = 3;
         });
-        Events.i.StartGame();
         stage.Step();
+        stage.Hold(Keys.Right, 0.1f);
         Component[] company = [.. Session.All<LevelScript>(), .. Session.All<CrowWaves>(), .. Session.All<Health>()];
         Array.ForEach(company, component => component.Owner.Destroy());
         Scene.Find($"{Passives.i.GetPassive(LevelParameters.Passive).Name}(Clone)").Destroy();
@@ -167,7 +167,7 @@ public sealed class EnemyShots : IShotScript
     private static void Fell(Stage stage, SceneObject boss)
     {
         AwaitCast(stage, boss);
-        Health.DoDamage(boss, 100_000, null);
+        Health.DoDamage(boss, boss.Get<Health>().hp, null);
         stage.Wait(0.3f);
     }
 }
