@@ -9,6 +9,7 @@ public static class AllScenes
         MainMenuScene.Definition,
         LevelPickerScene.Definition,
         HorrorPickerScene.Definition,
+        TutorialScene.Definition,
         .. LevelScenes.All,
         StatsScene.Definition,
     ];

@@ -9,6 +9,9 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     internal Action<SceneObject> Build => build;
 
+    /// <summary>A variant of this template, under the same name.</summary>
+    public Template With(Action<SceneObject> adjust) => new(name, build + adjust);
+
     /// <summary>Creates a top-level object at the template's own position.</summary>
     public SceneObject Create() => SceneObject.Create(cloneName, build);
 

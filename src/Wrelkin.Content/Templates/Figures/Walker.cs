@@ -35,10 +35,15 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
     /// <summary>It stays where it was put, however far away the mage is.</summary>
     public void Sleeper(SceneObject o)
     {
-        Build(o, Clips.Loop("Idle", $"units/{art}/idle", 0.19f), Walk());
+        Build(o, Idle(), Walk());
         o.Get<StuckDetectionZombi>().Enabled = false;
         o.Add(new IdleZombie());
     }
+
+    /// <summary>It stands and sways until it is killed, and drops nothing.</summary>
+    public void Target(SceneObject o) => o.AddUnit(build with { Soul = null, CanBePushed = false }, Idle());
+
+    private FrameAnimation.Animation Idle() => Clips.Loop("Idle", $"units/{art}/idle", 0.19f);
 
     // A little of its own pace for each keeps a group from marching in step.
     private FrameAnimation.Animation Walk() => Clips.Loop("Walk", walk, frameTime * Chance.Decoration.Range(0.9f, 1.1f));

@@ -50,4 +50,6 @@ public static class WalkerTemplates
     public static Template IdleBasic { get; } = new("Idle Basic Zombie", BasicKind.Sleeper);
 
     public static Template IdleMedium { get; } = new("Idle Medium Zombie", MediumKind.Sleeper);
+
+    public static Template PracticeTarget { get; } = new("Practice Zombie", BasicKind.Target);
 }
