@@ -15,9 +15,9 @@ public sealed class Player : Component
 
     public int gold { get; set; }
 
-    public Skills Skills { get; private set; } = null!;
+    public Skills Skills { get; } = new();
 
-    public Upgrades Upgrades { get; private set; } = null!;
+    public Upgrades Upgrades { get; } = new();
 
     /// <summary>The way the mage last walked, of length 1.</summary>
     public Vector2 direction { get; private set; } = Vector2.UnitX;
@@ -55,8 +55,6 @@ public sealed class Player : Component
         aimGuide.DrawnWith = Owner;
         codeAnimation = Get<CodeAnimation>();
         rb = Get<RigidBody>();
-        Upgrades = new();
-        Skills = new();
 
         var lifeCounter = LifeCounter.Find();
         for (int i = 0; i < Upgrades.MaxLifes; i++)
