@@ -25,6 +25,7 @@ public sealed class ContentTests : LevelTest
     public void EveryTemplateCanBeBuilt()
     {
         StartLevel();
+        SceneObject.Create("Canvas").Add(new Canvas());
         var shelf = SceneObject.Create("Shelf", o => o.Active = false);
         var templates = typeof(WrelkinGame).Assembly.GetTypes()
             .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
