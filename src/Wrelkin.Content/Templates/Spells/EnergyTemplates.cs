@@ -125,9 +125,9 @@ internal static class EnergyTemplates
     private static Template Spider => new("Energy Spider", o =>
     {
         o.Layer = Layers.PlayerShots;
-        o.Add(new CircleCollider(0.6f));
+        o.Add(new CircleCollider(0.65f));
         o.Add(new RigidBody());
-        o.Plays(new("Walk", Frames("spider/walk"), 0.045f), DrawLayer.Standing).SortOffset = Soles.Y;
+        o.Plays(new("Walk", Frames("spider/walk"), 0.045f), scale: 1.15f);
         o.Add(new EnergySpider());
         o.Add(new Flourish { Size = Curve.Smooth((0, 0.2f), (0.15f, 1.15f), (0.25f, 1)) });
         o.Trails("Light", light => light.Shines(Arcane, new(2.6f, 2)));
@@ -137,7 +137,7 @@ internal static class EnergyTemplates
     private static Template SpiderSound => new("Spider Sound", o =>
     {
         o.Add(ServiceTemplates.Source("Spider Crawl"));
-        o.Add(new SoundFadeOut { time = 4, fadeOutTime = 2 });
+        o.Add(new SoundFadeOut { time = 2.2f, fadeOutTime = 0.8f });
     });
 
     private static ParticleStyle Twinkles => new()

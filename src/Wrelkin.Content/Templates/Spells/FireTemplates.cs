@@ -40,7 +40,7 @@ internal static class FireTemplates
     public static Template Wall { get; } = new("Firewall", o =>
     {
         o.HitArea(new BoxCollider(1.7f, WallLength));
-        o.Add(new Firewall { FirePrefab = Flame });
+        o.Add(new Firewall { FirePrefab = WallFlame });
         o.Sheds(Sparks with { Rate = 22, Spread = new(0.6f, WallLength / 2) });
 
         // Low flames mark the whole of the burning strip, also where no tall one stands.
@@ -50,7 +50,7 @@ internal static class FireTemplates
             o.After(0.01f + 0.05f * Math.Abs(i), later => later.Trails("Low Flame", flame =>
             {
                 flame.LocalPosition = place;
-                flame.Plays(Burning(), DrawLayer.Standing, 0.55f).Offset = Soles;
+                flame.Plays(FlameLoop("burn", FirstFrame()), DrawLayer.Standing, 0.55f).Offset = Soles;
                 flame.Add(new Flourish { Size = Curve.Smooth((0, 0.2f), (0.12f, 1.2f), (0.25f, 1)) });
             }, upright: true));
         }
@@ -69,7 +69,7 @@ internal static class FireTemplates
     public static Template Flask { get; } = new("Grenade", o =>
     {
         o.Add(new Grenade { ExplosionPrefab = Blast });
-        o.Shows("flask", scale: 1.15f);
+        o.Shows("flask", scale: 1.3f);
         o.Add(new Flourish { Spin = -760 });
         o.Sheds(Sparks with { Rate = 70, Lifetime = (0.2f, 0.45f) });
     });
@@ -79,6 +79,7 @@ internal static class FireTemplates
         o.HitArea(new CircleCollider(BlastRadius));
         o.PlaysOnce("fire-blast", 0.048f);
         o.Add(new CircleDamage { Delay = 0.07f });
+        o.Add(new Flourish { Alpha = Curve.Linear((0.24f, 1), (0.58f, 0.45f)) });
         o.Add(new RemoveOnEnd());
         o.Flashes(Firelight, new(BlastRadius * 3.4f), 0.5f);
         o.Scatters(Sparks with { Burst = 22, Speed = (6, 15), Drag = 4 });
@@ -93,12 +94,12 @@ internal static class FireTemplates
         Scorch(o, Soles, 0.6f);
     });
 
-    private static Template Flame => new("Fire", Flames);
+    private static Template WallFlame => new("Fire", o => Flame(o, sway: 0.42f));
 
     // Each stands on a bed of embers as wide as the band that burns.
     private static Template RingFlame => new("Ring Fire", o =>
     {
-        Flames(o);
+        Flame(o, sway: 0.15f);
         o.Sheds(Sparks with { Rate = 1.6f, Spread = new(0.6f) });
         o.Trails("Embers", embers =>
         {
@@ -123,18 +124,38 @@ internal static class FireTemplates
         Glow = 0.3f,
     };
 
-    private static void Flames(SceneObject o) => o.Add(new Fire
+    // Only the picture strays, by up to so many units, which breaks up the row.
+    private static void Flame(SceneObject o, float sway)
     {
-        pfFireStart = new("Fire Start", stage => stage.StandsAndPlays(Once("Main", Frames("flame/ignite"), FlameFrameTime))),
-        pfFireMid = new("Fire Mid", stage => stage.StandsAndPlays(Burning())),
-        pfFireEnd = new("Fire End", stage => stage.StandsAndPlays(Once("Main", Frames("flame/die"), FlameFrameTime))),
-    });
+        var foot = Soles with { X = Chance.Decoration.Range(-sway, sway) };
+        int first = FirstFrame();
+        o.Add(new Fire
+        {
+            pfFireStart = new("Fire Start", stage => Stand(stage, Once("Main", Frames("flame/ignite"), FlameFrameTime))),
+            pfFireMid = new("Fire Mid", stage =>
+            {
+                Stand(stage, FlameLoop("burn", first));
 
-    // The loop from a frame of chance, so that no two flames dance alike.
-    private static FrameAnimation.Animation Burning()
+                // Sorted before the next flames down the row, whose red tips would otherwise hide all the heat.
+                stage.AddChild("Core", core => Stand(core, FlameLoop("core", first)).SortOffset = -1.1f);
+            }),
+            pfFireEnd = new("Fire End", stage => Stand(stage, Once("Main", Frames("flame/die"), FlameFrameTime))),
+        });
+
+        SpriteRenderer Stand(SceneObject stage, FrameAnimation.Animation clip)
+        {
+            var picture = stage.StandsAndPlays(clip);
+            (picture.Offset, picture.FlipX) = (foot, foot.X > 0);
+            return picture;
+        }
+    }
+
+    // No two flames dance alike.
+    private static int FirstFrame() => Chance.Decoration.Range(0, Frames("flame/burn").Length);
+
+    private static FrameAnimation.Animation FlameLoop(string part, int first)
     {
-        var frames = Frames("flame/burn");
-        int first = Chance.Decoration.Range(0, frames.Length);
+        var frames = Frames("flame/" + part);
         return new("Main", [.. frames[first..], .. frames[..first]], FlameFrameTime);
     }
 

@@ -66,6 +66,7 @@ internal static class IceTemplates
         });
         var flurry = Snow with { Rate = 50, Duration = 0.7f, Speed = (2, 4), Angle = (-80, -55), FadeIn = 0.2f };
         o.Scatters(flurry with { Spread = new(BlizzardRadius) }, at: new(-0.5f, 1.2f));
+        o.After(Hit, hit => hit.Flashes(Chill, new(BlizzardRadius * 2.8f), 0.4f));
 
         float turn = Chance.Decoration.Range(0f, 360f);
         for (int i = 0; i < Icicles; i++)
@@ -80,7 +81,7 @@ internal static class IceTemplates
         o.StandsAndPlays(
             Clips.Held("Freeze", "spells/freeze/freeze", 0.05f),
             Clips.Loop("Frozen", "spells/freeze/frozen", 0.16f),
-            Clips.Once("Defreeze", "spells/freeze/defreeze", 0.06f));
+            Clips.Once("Defreeze", "spells/freeze/defreeze", 0.06f)).Scale = new(0.84f);
         o.Add(new Freeze());
     });
 
@@ -89,7 +90,7 @@ internal static class IceTemplates
         o.Layer = Layers.PlayerShots;
         o.Add(new CircleCollider(0.3f));
         o.Add(new RigidBody());
-        o.Shows("ice-shard");
+        o.Shows("ice-shard", scale: 1.15f);
         o.Add(new IceShard { hitPrefab = ShardHit });
         o.Add(new Flourish { Size = Curve.Linear((0, 0.4f), (0.07f, 1)) });
         o.LeavesClip("frost-splinters", 0.03f, scale: 0.55f);
@@ -150,7 +151,7 @@ internal static class IceTemplates
         wave.AddChild("Icicle", icicle =>
         {
             (icicle.LocalPosition, icicle.LocalRotation) = (place, -68);
-            icicle.Shows("ice-shard", scale: 0.85f);
+            icicle.Shows("ice-shard", scale: 1.1f).Order = 1;
             icicle.Add(new Flourish
             {
                 Lifetime = lands,

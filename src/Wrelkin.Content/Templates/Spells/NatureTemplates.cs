@@ -7,6 +7,7 @@ internal static class NatureTemplates
 {
     private const float ClawRadius = 2.5f;
     private const float TurretRange = 8;
+    private const float TotemScale = 1.3f;
 
     private static readonly Color Sap = Color.Hex(0x6fd83a, 0.45f);
     private static readonly Color Pollen = Color.Hex(0xd9ff8a);
@@ -22,6 +23,18 @@ internal static class NatureTemplates
             blade.Add(new Flourish { Spin = -1250, Size = Curve.Smooth((0, 0.4f), (0.12f, 1)) });
         });
         o.AddChild("Light", light => light.Shines(Sap, new(5)));
+        o.Sheds(new()
+        {
+            Sprite = Art("boomerang"),
+            Rate = 22,
+            Lifetime = (0.24f, 0.24f),
+            Size = (2.7f, 2.7f),
+            Growth = 0.6f,
+            Spin = (-500, -400),
+            StartColor = Color.Hex(0x8fff60, 0.55f),
+            EndColor = Sap with { A = 0 },
+            Glow = 0.8f,
+        });
         o.AddChild("Tail", tail =>
         {
             tail.Add(new ParticleSystem(Foliage with { Rate = 70, Spread = new(0.9f), Speed = (0.3f, 1.6f) }));
@@ -39,7 +52,7 @@ internal static class NatureTemplates
         o.After(0.4f, later =>
         {
             // Its call runs out over the ground, ring after ring.
-            later.ShowsRipple(Pollen, 3.5f);
+            later.ShowsRipple(Pollen, 4.5f);
             later.Add(new Flourish
             {
                 Size = Curve.Linear((0, 0.15f), (0.4f, 0.7f), (1.1f, 1)).Looped(),
@@ -54,7 +67,7 @@ internal static class NatureTemplates
         o.HitArea(new CircleCollider(TurretRange));
         o.Add(ServiceTemplates.Source("Turret Shot"));
         o.Add(new TurretTotem { ShotPf = Thorn });
-        o.AddChild("Bullet Source", source => source.LocalPosition = new(0, 1.38f));
+        o.AddChild("Bullet Source", source => source.LocalPosition = Soles + new Vector2(0, 1.88f * TotemScale));
     });
 
     private static Template Thorn => new("Turret Shot", o =>
@@ -62,7 +75,7 @@ internal static class NatureTemplates
         o.Layer = Layers.PlayerShots;
         o.Add(new CircleCollider(0.3f));
         o.Add(new RigidBody());
-        o.Shows("thorn");
+        o.Shows("thorn", scale: 1.25f);
         o.Add(new Bullet { hitPrefab = ThornHit });
         o.LeavesClip("sap-burst", 0.03f);
     });
@@ -115,10 +128,13 @@ internal static class NatureTemplates
     private static void Totem(SceneObject o, string art)
     {
         var rising = Frames(art + "/show");
-        o.StandsAndPlays(
+        var picture = o.StandsAndPlays(
             new("Show", rising, 0.055f) { Loop = false, Hold = true },
             new("Main", Frames(art + "/main"), 0.085f),
             Once("Hide", [.. Enumerable.Reverse(rising)], 0.06f));
+
+        // Taller than the crowd, and before the units that stand right on it.
+        (picture.Scale, picture.SortOffset) = (new(TotemScale), -0.8f);
         o.Ripples(Sap, 1.8f, 0.45f, Soles);
         o.Scatters(Foliage with { Burst = 14, Speed = (4, 9), Angle = (20, 160), Gravity = new(0, -9) }, Soles);
         o.Trails("Light", light =>

@@ -48,10 +48,11 @@ internal static class SpellLooks
             o.Plays(Once("Main", Frames(art), frameTime), layer, scale);
 
         /// <summary>A figure among the units, with its foot on the ground.</summary>
-        public void StandsAndPlays(params FrameAnimation.Animation[] clips)
+        public SpriteRenderer StandsAndPlays(params FrameAnimation.Animation[] clips)
         {
-            o.Add(new SpriteRenderer { Offset = Soles, Order = 1 });
+            var picture = o.Add(new SpriteRenderer { Offset = Soles, Order = 1 });
             o.Add(new CodeAnimation(clips));
+            return picture;
         }
 
         /// <summary>Adds light to the ground in an ellipse of the given width and height.</summary>

@@ -4,6 +4,7 @@ namespace Wrelkin.Game;
 public sealed class EnergySpider : SpellEffect
 {
     private const float SPEED = 4;
+    private const float FADE_TIME = 0.3f;
 
     private readonly HashSet<SceneObject> damaged = [];
     private Vector2 Direction;
@@ -29,6 +30,8 @@ public sealed class EnergySpider : SpellEffect
     protected override void OnFixedStep(float dt)
     {
         TimeToLive -= dt;
+        if (TimeToLive < FADE_TIME)
+            Get<SpriteRenderer>().Color = Color.White.NewAlpha(TimeToLive / FADE_TIME);
         if (TimeToLive <= 0)
             Owner.Destroy();
     }

@@ -5,6 +5,9 @@ public sealed record CelRamp(SKColor Glow, params SKColor[] Bands)
 {
     public static CelRamp Fire { get; } = new(0xc0ff5a14, 0xff9c1c22, 0xfff04a1c, 0xffff9420, 0xffffd84e, 0xfffffbe0);
 
+    /// <summary>The hottest bands of fire alone, to be laid over it.</summary>
+    public static CelRamp FireCore { get; } = new(0x00000000, Fire.Bands[2], Fire.Bands[3], Fire.Bands[4]);
+
     public static CelRamp Smoke { get; } = new(0x00000000, 0xff1a1220, 0xff3a2a36, 0xff3a2a36, 0xff5c444c, 0xff80625e);
 
     public static CelRamp Energy { get; } = new(0xd08a48ff, 0xff44209c, 0xff8348f5, 0xffb98cff, 0xffeadcff, 0xffffffff);

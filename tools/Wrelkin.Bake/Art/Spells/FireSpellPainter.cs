@@ -16,6 +16,7 @@ public sealed class FireSpellPainter : IPainter
     [
         new("spells/flame/ignite", FlameBounds, Ignite) { Frames = 4, Density = 1.5f },
         new("spells/flame/burn", FlameBounds, Burn) { Frames = BurnFrames, Density = 1.5f },
+        new("spells/flame/core", FlameBounds, Core) { Frames = BurnFrames, Density = 1.5f },
         new("spells/flame/die", FlameBounds, Die) { Frames = 6, Density = 1.5f },
         new("spells/fire-cone", new SKRect(-60, -210, 340, 210), Cone) { Frames = 10, Density = 1f },
         new("spells/fire-streak", Picture.Centred(560, 170), Streak) { Frames = 10, Density = 1f },
@@ -28,26 +29,30 @@ public sealed class FireSpellPainter : IPainter
 
     private static void Burn(SKCanvas canvas, Frame frame) => Flame(canvas, frame.Phase, 1, 0);
 
+    private static void Core(SKCanvas canvas, Frame frame) =>
+        CelBrush.Field(canvas, CelRamp.FireCore, 0, p => FlameHeat(p, frame.Phase) - CelRamp.Level(3) + CelRamp.Level(1));
+
     private static void Die(SKCanvas canvas, Frame frame) =>
         Flame(canvas, frame.Index / (float)BurnFrames, 1 - 0.3f * frame.Progress, 0.1f + 0.55f * frame.Progress);
 
-    // A round belly, out of which tongues rise in turn, shrink and tear off.
     private static void Flame(SKCanvas canvas, float phase, float size, float spent) =>
-        CelBrush.Field(canvas, CelRamp.Fire, 5, point =>
+        CelBrush.Field(canvas, CelRamp.Fire, 5, p => FlameHeat(p / size, phase) - spent);
+
+    // A round belly, out of which tongues rise in turn, shrink and tear off.
+    private static float FlameHeat(Vector2 p, float phase)
+    {
+        p.X += 5.5f * Span(-p.Y, -4, 36) * MathF.Sin(MathF.Tau * (-p.Y / 58 - phase));
+        float heat = Tongue(p - new Vector2(0, -6), 27, 62) * (1.15f + 0.1f * MathF.Sin(2 * MathF.Tau * phase));
+        for (int i = 0; i < TongueRoots.Length; i++)
         {
-            var p = point / size;
-            p.X += 5.5f * Span(-p.Y, -4, 36) * MathF.Sin(MathF.Tau * (-p.Y / 58 - phase));
-            float heat = Tongue(p - new Vector2(0, -6), 27, 62) * (1.15f + 0.1f * MathF.Sin(2 * MathF.Tau * phase));
-            for (int i = 0; i < TongueRoots.Length; i++)
-            {
-                float age = (phase + i / (float)TongueRoots.Length) % 1;
-                float radius = 15.5f * (1 - age * age) * Span(age, -0.3f, 0.15f);
-                float lean = 0.55f + 0.55f * Swell(age * 1.1f) - 0.3f * age;
-                var centre = new Vector2(TongueRoots[i] * lean, -7 - 38 * age * (1 + age));
-                heat = Math.Max(heat, Tongue(p - centre, radius, radius * 2.9f) * (0.85f - 0.55f * age));
-            }
-            return heat - spent;
-        });
+            float age = (phase + i / (float)TongueRoots.Length) % 1;
+            float radius = 15.5f * (1 - age * age) * Span(age, -0.3f, 0.15f);
+            float lean = 0.55f + 0.55f * Swell(age * 1.1f) - 0.3f * age;
+            var centre = new Vector2(TongueRoots[i] * lean, -7 - 38 * age * (1 + age));
+            heat = Math.Max(heat, Tongue(p - centre, radius, radius * 2.9f) * (0.85f - 0.55f * age));
+        }
+        return heat;
+    }
 
     // A drop with its point upwards: 1 at the origin and 0 on its outline.
     private static float Tongue(Vector2 p, float radius, float height)
