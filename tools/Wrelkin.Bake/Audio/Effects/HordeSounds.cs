@@ -19,8 +19,8 @@ internal static class HordeSounds
             Groan(s.Throat(0.36, (72, 88, 74), 0.6).Mouth(Oo, Er, Oo), 0.1)
                 + Groan(s.Throat(0.9, (92, 70, 54), 0.7).Mouth(Oh.Sized(1.1), Ah.Sized(1.15), Oo), 0.14).At(0.36)),
 
-        new("Spider Crawl", Frequent, s =>
-            Skitter(s, 0.9, 22, 1500) + s.Warble(0.8, (700, 900, 640), 1.5, 1).Tremolo(24, 1).Swell(0.3) * 0.1),
+        // One scuttle for each of the spell's three waves.
+        new("Spider Crawl", Frequent, s => Scuttle(s) + (Scuttle(s) * 0.8).At(1) + (Scuttle(s) * 0.6).At(2)),
 
         new("Ghost Charge", Clear, s =>
             ((s.Sine(1.1, (390, 740, 470), 0.025, 6.5) + s.Sine(1.1, (412, 880, 440), 0.02, 5) * 0.4).Swell(0.45) * 0.5
@@ -52,6 +52,9 @@ internal static class HordeSounds
         Signal.Layers(steps, step =>
             (s.Knock(pitch * s.Between(0.7, 1.4), 0.035) * s.Between(0.4, 1)).At(seconds * (step + s.Between(0, 0.6)) / steps))
         .Hold(0.02, seconds / 2).Level(1);
+
+    private static Signal Scuttle(Synth s) =>
+        Skitter(s, 0.9, 22, 1500) + s.Warble(0.8, (700, 900, 640), 1.5, 1).Tremolo(24, 1).Swell(0.3) * 0.1;
 
     private static Signal Groan(Signal voice, double attack) =>
         voice.Drive(1.8).LowPass(3000).Hold(attack, voice.Seconds * 0.55).Hall(0.7, 0.16);
