@@ -98,7 +98,7 @@ internal sealed class MapComposer
         }
     }
 
-    /// <summary>Places the arrangements in turn, at random places, until that share of the map is blocked or it is full.</summary>
+    /// <summary>Places the arrangements in turn, until that share of the map is blocked or no room is left.</summary>
     private void Spread(SetPiece[] arrangements, float share)
     {
         for (int i = 0, placed = 0; i < Tries && blocked < share * Cells * Cells; i++)

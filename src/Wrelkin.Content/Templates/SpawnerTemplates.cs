@@ -5,7 +5,7 @@ public static class SpawnerTemplates
 {
     public static Template Items { get; } = new("Items", o =>
     {
-        o.Add(new ItemSpawner { item = PickupTemplates.Purse, time = 20, variation = 5 });
+        o.Add(new ItemSpawner { item = PickupTemplates.Purse, time = 26, variation = 6 });
         o.Add(new ItemSpawner { item = Prefabs.i.Heart, time = 90, variation = 20 });
         o.Add(new ItemSpawner { item = Prefabs.i.Magnet, time = 120, variation = 30 });
     });

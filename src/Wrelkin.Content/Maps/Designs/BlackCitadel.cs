@@ -75,7 +75,7 @@ internal static class BlackCitadel
         ],
         Strays = "SSSGFB",
         Litter = "xxcchh",
-        Outskirts = "###SS",
+        Outskirts = "SSSSG",
         Pools = 0.02f,
         Weather = Weather.Embers,
     };

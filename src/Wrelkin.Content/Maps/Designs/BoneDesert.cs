@@ -65,7 +65,7 @@ internal static class BoneDesert
         ],
         Strays = "CCCSS#",
         Litter = "sssvvxx",
-        Outskirts = "###CC",
+        Outskirts = "##CCS",
         Pools = 0.012f,
         Weather = Weather.Sand,
     };

@@ -74,7 +74,7 @@ internal static class Catacombs
         ],
         Strays = "PPPUOB",
         Litter = "xxxssig",
-        Outskirts = "####P",
+        Outskirts = "PPPOOU",
         Weather = () => Weather.Dust(0xb8d0b0),
     };
 }

@@ -33,7 +33,8 @@ internal static class Marsh
             new(Sway: 2, Paving: 0.9f, (3, 70), (46, 76), (84, 98), (116, 99), (152, 128), (197, 124)),
             new(Sway: 2, Paving: 0.9f, (100, 99), (100, 114), (76, 152), (84, 197)),
             new(Sway: 2, Paving: 0.85f, (116, 99), (130, 56), (112, 3)),
-            new(Sway: 4, Paving: 0, (46, 76), (36, 134), (76, 152), (140, 170), (152, 128), (172, 70), (130, 56), (70, 34), (46, 76)),
+            new(Sway: 4, Paving: 0,
+                (46, 76), (36, 134), (76, 152), (140, 170), (152, 128), (172, 70), (130, 56), (70, 34), (46, 76)),
         ],
         Landmark = new(
             "W...c....",
@@ -70,7 +71,7 @@ internal static class Marsh
         ],
         Strays = "WWCCRR",
         Litter = "ccccllf",
-        Outskirts = "WWRRC",
+        Outskirts = "WWWRC",
         Border = "#####R",
         Pools = 0.03f,
         Weather = () => Weather.Fireflies(0x90f0b0),

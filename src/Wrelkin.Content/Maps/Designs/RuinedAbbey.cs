@@ -80,7 +80,7 @@ internal static class RuinedAbbey
         ],
         Strays = "CCCRRM",
         Litter = "wwwwggpx",
-        Outskirts = "##RRC",
+        Outskirts = "RRRCCM",
         Pools = 0.02f,
         Weather = Weather.Rain,
     };

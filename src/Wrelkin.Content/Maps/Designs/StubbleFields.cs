@@ -73,7 +73,7 @@ internal static class StubbleFields
         ],
         Strays = "HHSSKP",
         Litter = "wwwwggox",
-        Outskirts = "HHSS#",
+        Outskirts = "HHSSS",
         Border = "#######H",
         Weather = () => Weather.Dust(0xf0d890),
     };

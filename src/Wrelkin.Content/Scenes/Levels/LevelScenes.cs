@@ -8,15 +8,15 @@ public static class LevelScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
-        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 150, Sleepers(30, IdleWeak)),
-        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 170, Sleepers(36, IdleWeak), Rookery),
-        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 190, Sleepers(36, IdleWeak, IdleBasic)),
-        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 210, Sleepers(40, IdleWeak, IdleBasic)),
-        Level<Level5Spawner>(5, Catacombs.Design, seconds: 660, coins: 230, Sleepers(44, IdleBasic)),
-        Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 250, Sleepers(44, IdleBasic), Storm),
-        Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 270, Sleepers(44, IdleBasic, IdleMedium)),
-        Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 290, Sleepers(48, IdleBasic, IdleMedium)),
-        Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 310, Sleepers(48, IdleBasic, IdleMedium), Storm),
+        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 140, Sleepers(30, IdleWeak)),
+        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 145, Sleepers(36, IdleWeak), Rookery),
+        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 150, Sleepers(36, IdleWeak, IdleBasic)),
+        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 155, Sleepers(40, IdleWeak, IdleBasic)),
+        Level<Level5Spawner>(5, Catacombs.Design, seconds: 660, coins: 160, Sleepers(44, IdleBasic)),
+        Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 165, Sleepers(44, IdleBasic), Storm),
+        Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 175, Sleepers(44, IdleBasic, IdleMedium)),
+        Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 185, Sleepers(48, IdleBasic, IdleMedium)),
+        Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 195, Sleepers(48, IdleBasic, IdleMedium), Storm),
     ];
 
     private static SceneDefinition Level<TScript>(int number, MapDesign map, int seconds, int coins, params Template[] extras)
@@ -29,9 +29,9 @@ public static class LevelScenes
             // The last map ends with its boss, who comes when the time is up.
             timerEndsGame = number < 9,
             Spawner = new("Spawner", o => o.Add(new TScript())),
-            canvas = LevelStage.Canvas,
-            AimGuide = LevelStage.AimGuide,
-            SpellAimer = LevelStage.SpellAimer,
+            canvas = HudTemplates.Canvas,
+            AimGuide = MageTemplates.AimGuide,
+            SpellAimer = MageTemplates.SpellAimer,
             prefabs = [Items, ExtraCrows, ExtraDarkmages, .. extras],
         }));
 }

@@ -3,12 +3,6 @@ namespace Wrelkin.Content;
 /// <summary>What every level scene holds, the tutorial's included.</summary>
 public static class LevelStage
 {
-    public static Template Canvas => HudTemplates.Canvas;
-
-    public static Template AimGuide => MageTemplates.AimGuide;
-
-    public static Template SpellAimer => MageTemplates.SpellAimer;
-
     /// <summary>Adds the camera with the map's weather, the nodes that the run looks for, and the set-up.</summary>
     public static void AddLevel(this SceneObject root, MapDesign map, LevelSetup setup)
     {

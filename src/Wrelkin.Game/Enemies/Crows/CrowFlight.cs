@@ -1,6 +1,6 @@
 namespace Wrelkin.Game;
 
-/// <summary>Sends crows across the player's screen, alone or in formation, from a side and at a speed drawn for each flight.</summary>
+/// <summary>Sends crows across the player's screen, alone or in formation. Each flight draws its side and speed.</summary>
 internal readonly struct CrowFlight(Template prefab, SceneObject player, float minSpeed, float maxSpeed)
 {
     /// <summary>How far to the side of the player a flight starts: just off screen.</summary>

@@ -38,7 +38,7 @@ internal sealed class Soil(string map)
     }
 
     private Picture Decal(string name, float width, float height, int frames, float density, Action<Marks> draw) =>
-        new($"maps/{map}/{name}", Picture.Centred(width, height), (canvas, frame) => draw(new Marks(canvas, Seed + frame.Index * 97)))
+        new($"maps/{map}/{name}", Picture.Centred(width, height), (canvas, frame) => draw(new(canvas, Seed + frame.Index * 97)))
         {
             Frames = frames,
             Density = density,
