@@ -8,10 +8,10 @@ public static class LevelScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
-        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 140, Sleepers(30, IdleWeak)),
-        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 145, Sleepers(36, IdleWeak), Rookery),
-        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 150, Sleepers(36, IdleWeak, IdleBasic)),
-        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 155, Sleepers(40, IdleWeak, IdleBasic)),
+        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 160, Sleepers(30, IdleWeak)),
+        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 160, Sleepers(36, IdleWeak), Rookery),
+        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 160, Sleepers(36, IdleWeak, IdleBasic)),
+        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 160, Sleepers(40, IdleWeak, IdleBasic)),
         Level<Level5Spawner>(5, Catacombs.Design, seconds: 660, coins: 160, Sleepers(44, IdleBasic)),
         Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 165, Sleepers(44, IdleBasic), Storm),
         Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 175, Sleepers(44, IdleBasic, IdleMedium)),
