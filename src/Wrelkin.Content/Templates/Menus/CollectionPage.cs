@@ -41,17 +41,18 @@ public static class CollectionPage
     private static void AddCard(SceneObject slot, SkillEnum skill)
     {
         var o = slot.AddPanel($"{skill}", Place.Middle, "menu/card-locked").Scaled(CardScale);
+        var (border, icon) = o.AddChild("Medallion").Medallion(0, 136, 128);
         var card = o.Add(new UnlockSkillCard
         {
             skillEnum = skill,
             cardBackground = o.Get<Picture>(),
             unlockedBackgroundSprite = Assets.Sprite("hud/card"),
-            iconBackground = o.AddBlank("Border", new(0, 136, 128, 128)),
-            icon = o.AddBlank("Icon", new(0, 136, 96, 96)),
+            iconBackground = border,
+            icon = icon,
             nameField = o.AddLabel("Name", Styles.Strong, new(0, 47, 264, 32)),
             description = o.AddLabel("Description", Styles.Script with { Size = 22, Color = Palette.Ink }, new(0, -74, 220, 168)),
-            hashTags = o.AddLabel("Tags", Styles.Note with { Size = 18 }, new(0, -190, 196, 38)),
-            butIcon = o.AddPanel("Drawback", new(-92, 104, 54, 54), "hud/drawback").Hidden(),
+            hashTags = o.AddLabel("Tags", Styles.Note with { Size = 18, LineHeight = 1.1f }, new(0, -190, 204, 38)),
+            butIcon = o.AddPanel("Drawback", new(108, 186), "hud/drawback").Hidden(),
             locked = AddLock(o),
             unlocked = AddNewMarker(o),
         });

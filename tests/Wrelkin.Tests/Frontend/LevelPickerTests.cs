@@ -1,0 +1,68 @@
+namespace Wrelkin.Tests;
+
+public sealed class LevelPickerTests : MenuTest
+{
+    [Fact]
+    public void ALockedMapIgnoresTheMouseUntilItsBadgesAreFull()
+    {
+        Launch("Level Picker");
+        Press("Map 2");
+        Assert.Equal((1, 0), (LevelPickerPlay.level, Heard("Click")));
+        Assert.Equal(("LVL. 0", false), (TextOf("Map 1/Map Level"), At("Map 2/Map Level").Active));
+        var badge = At("Map 2/Map Condition(Clone)/Level").Get<Label>();
+        Assert.Equal(("0/1", Palette.Cream), (badge.Text, badge.Color));
+
+        Profile.mapLevels[1] = 3;
+        Press("Map 2");
+        Assert.Equal((2, "1/1", true), (LevelPickerPlay.level, badge.Text, At("Map 2/Map Level").Active));
+        Assert.NotEqual(Palette.Cream, badge.Color);
+        var framed = All<LevelButton>().Where(map => map.Owner.Child("Boarder").Get<Picture>().Sprite == map.selectedBoarder);
+        Assert.Equal(2, Assert.Single(framed).number);
+    }
+
+    [Fact]
+    public void EveryMapOpensByWinsOnMapsAlreadyOpenAndCanBeReached()
+    {
+        Launch("Level Picker");
+        Press("Up");
+        foreach (var map in All<LevelButton>())
+        {
+            Assert.Equal(map.number == 1, map.AreAllConditionsMet());
+            foreach (var need in new[] { map.condition1, map.condition2, map.condition3 }.Where(need => !need.IsMet()))
+            {
+                Assert.True(need.isPresent && At($"Map {need.mapNumber}").Get<LevelButton>().AreAllConditionsMet());
+                Profile.mapLevels[need.mapNumber] = need.level;
+            }
+
+            if (map.number == 7)
+                Press("Down", "Down");
+            Press($"Map {map.number}");
+            Assert.Equal(map.number, LevelPickerPlay.level);
+        }
+
+        Press("Up", "Map 1");
+        Assert.Equal(1, LevelPickerPlay.level);
+    }
+
+    [Theory]
+    [InlineData(0, "Level 2", 0)]
+    [InlineData(1, "Horror Picker", 3)]
+    public void PlayLeadsToAPlainRunOrForAWonMapToTheHorrorPicker(int wins, string scene, int bossLevel)
+    {
+        Launch("Level Picker", () => (Profile.mapLevels[1], Profile.mapLevels[2], LevelParameters.Boss_Level) = (1, wins, 3));
+        Press("Map 2", "Play", "Map 1", "Play");
+        WaitFor(scene);
+        Assert.Equal((2, 2, bossLevel), (LevelParameters.Map, Saved.pickedLevel, LevelParameters.Boss_Level));
+    }
+
+    [Fact]
+    public void PlayDoesNothingWhileTheRememberedMapIsLocked()
+    {
+        Launch("Level Picker", () => Profile.pickedLevel = 4);
+        Press("Play");
+        Assert.False(Scene.IsLoading);
+
+        Press("Back");
+        WaitFor("Main Menu");
+    }
+}

@@ -1,0 +1,41 @@
+namespace Wrelkin.Tests;
+
+/// <summary>A test that works the menus with the mouse, as a player does.</summary>
+public abstract class MenuTest : GameTest
+{
+    protected static PlayerData Profile => PlayerData.i;
+
+    /// <summary>The profile as the next launch would find it.</summary>
+    protected static PlayerData Saved => PlayerData.Load();
+
+    /// <summary>Launches the main menu, and opens one of its pages if one is named.</summary>
+    protected void Open(string? page = null, Action? arrange = null, GameSettings? settings = null)
+    {
+        Launch("Main Menu", arrange, settings);
+        Wait(0.6f);
+        if (page != null)
+            Press(page);
+    }
+
+    /// <summary>Clicks each in turn, and lets things settle. A path names a child: "boss/Up Button".</summary>
+    protected void Press(params string[] paths)
+    {
+        foreach (string path in paths)
+        {
+            Click(At(path));
+            Step(2);
+        }
+    }
+
+    protected void WaitFor(string scene) => WaitUntil(() => Scene.Name == scene);
+
+    protected int Heard(string sound) => Device.Played.GetValueOrDefault(sound);
+
+    protected static SceneObject At(string path)
+    {
+        string[] names = path.Split('/');
+        return names.Skip(1).Aggregate(Scene.Find(names[0]), (parent, name) => parent.Child(name));
+    }
+
+    protected static string TextOf(string path) => At(path).GetInChildren<Label>().Text;
+}

@@ -1,0 +1,58 @@
+namespace Wrelkin.Tests;
+
+public sealed class SettingsTests : MenuTest
+{
+    [Theory]
+    [InlineData(-0.2f, 0)]
+    [InlineData(0.255f, 25)]
+    [InlineData(0.999f, 99)]
+    [InlineData(1.2f, 100)]
+    public void BrightnessAndMusicApplyAndAreSavedWhileDragging(float share, int percent)
+    {
+        Open("Settings");
+        Assert.Equal(("40", "50"), (TextOf("Brightness Row/Value"), TextOf("Music Row/Value")));
+        Drag("Brightness Slider", share);
+        Drag("Music Slider", share);
+
+        Assert.Equal((percent, percent, $"{percent}"), (Saved.brightnessPercent, Saved.musicVolume, TextOf("Music Row/Value")));
+        Assert.Equal((percent / 100f, MusicPlayer.ToDecibels(percent)), (Device.Brightness, Mixer.Main.Music.Decibels));
+    }
+
+    [Fact]
+    public void TheSoundVolumeAppliesOnlyWhenTheSliderIsLetGo()
+    {
+        Open("Settings");
+        var end = Drag("Sounds Slider", 0.805f);
+        Assert.Equal(("80", 50, 0), (TextOf("Sounds Row/Value"), Saved.soundVolume, Heard("Coin")));
+        Assert.Equal(MusicPlayer.ToDecibels(50), Mixer.Main.Sounds.Decibels);
+
+        Input.PointerUp(end);
+        Step();
+        Assert.Equal((80, 1, MusicPlayer.ToDecibels(80)), (Saved.soundVolume, Heard("Coin"), Mixer.Main.Sounds.Decibels));
+    }
+
+    [Fact]
+    public void ALanguageMovesTheDotRewritesTheLabelsAndIsKept()
+    {
+        Open("Settings", () => Profile.mapLevels[1] = 1);
+        Press("Deutsch");
+        Assert.Equal(At("Deutsch").Position, At("Dot").Position);
+        Assert.Equal("Zurück", TextOf("Back"));
+
+        Press("Back");
+        Assert.Equal(("Spielen", "1 neu!"), (TextOf("Play"), TextOf("Unlock Badge")));
+        Open();
+        Assert.Equal("Spielen", TextOf("Play"));
+    }
+
+    /// <summary>Takes a slider by its middle and holds it at a share of its length.</summary>
+    private Vector2 Drag(string slider, float share)
+    {
+        var rect = At(slider).Rect!;
+        var end = rect.Center + new Vector2((share - 0.5f) * rect.Size.X, 0);
+        Input.PointerDown(rect.Center);
+        Input.PointerMove(end);
+        Step();
+        return end;
+    }
+}
