@@ -58,7 +58,8 @@ public static class HorrorPickerScene
         o.AddRoundButton("Down Button", "ui/minus", new(108, 10, ButtonSize));
         o.AddLabel("Horror Level", new("title", 30, Color.Hex(0x8c1428)), new(150, 10, 36, 40));
         o.AddRoundButton("Up Button", "ui/plus", new(192, 10, ButtonSize));
-        o.AddPips(gauge.maxLevel, () => gauge.level, new(150 - (gauge.maxLevel - 1) * MenuParts.PipPitch / 2, -26), Palette.Crimson);
+        float pipsWidth = (gauge.maxLevel - 1) * MenuParts.PipPitch;
+        o.AddPips(gauge.maxLevel, () => gauge.level, new(150 - pipsWidth / 2, -26), Palette.Crimson);
         return o.Add(gauge);
     }
 }

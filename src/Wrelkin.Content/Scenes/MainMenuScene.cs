@@ -1,6 +1,6 @@
 namespace Wrelkin.Content;
 
-/// <summary>The title screen: the mage, the passive power and Play, with the shop, collection and settings as pages over it.</summary>
+/// <summary>The title screen with its two pickers. The shop, the collection and the settings are pages over it.</summary>
 public static class MainMenuScene
 {
     public const string Name = "Main Menu";
@@ -62,7 +62,8 @@ public static class MainMenuScene
 
     private static void AddPassivePicker(SceneObject plate)
     {
-        var seat = plate.AddPanel("Niche", new(-90, 0, 112, 124), "ui/inset").Scaled(0.84f).AddBox("Passive Picker", Place.Middle);
+        var niche = plate.AddPanel("Niche", new(-90, 0, 112, 124), "ui/inset").Scaled(0.84f);
+        var seat = niche.AddBox("Passive Picker", Place.Middle);
         var price = plate.AddPriceButton("Power Price", new(0, 94, 150, 58));
         var picker = seat.Add(new PassivePicker
         {

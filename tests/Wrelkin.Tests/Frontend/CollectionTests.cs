@@ -47,7 +47,8 @@ public sealed class CollectionTests : MenuTest
         {
             var counters = SkillUnlocks.i;
             (counters.fireDamage, counters.iceDamage, counters.energyDamage, counters.natureDamage) = (12500, 60000, 3, 4);
-            (counters.killedWithFire, counters.killedWithIce, counters.killedWithEnergy, counters.killedWithNature) = (5, 6, 7, 8);
+            (counters.killedWithFire, counters.killedWithIce) = (5, 6);
+            (counters.killedWithEnergy, counters.killedWithNature) = (7, 8);
         });
         (SkillEnum Skill, string Total)[] cards =
         [

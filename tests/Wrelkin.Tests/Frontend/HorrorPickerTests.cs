@@ -17,7 +17,8 @@ public sealed class HorrorPickerTests : MenuTest
             Raise(gauge.Owner.Name, gauge.maxLevel);
 
         Assert.Equal("Horror level 30/30", Sum);
-        Assert.Equal((30, map == 1 ? "0" : "3"), (All<HorrorGauge>().Sum(gauge => gauge.level), TextOf("extra-darkmages/Horror Level")));
+        Assert.Equal(30, All<HorrorGauge>().Sum(gauge => gauge.level));
+        Assert.Equal(map == 1 ? "0" : "3", TextOf("extra-darkmages/Horror Level"));
         Press("Play");
         Assert.True(Scene.IsLoading);
         Assert.Equal(30, LevelParameters.HorrorLevel);

@@ -14,8 +14,8 @@ public sealed class MainMenuTests : MenuTest
         Assert.Null(Scene.TryFind(priceButton));
 
         Press(arrow, priceButton);
-        Assert.Equal($"{price}", TextOf(priceButton));
-        Assert.Equal((price - 1, MageType.EnergyMage, PassiveType.GARLIC), (Profile.gold, LevelParameters.Mage, LevelParameters.Passive));
+        Assert.Equal(($"{price}", price - 1), (TextOf(priceButton), Profile.gold));
+        Assert.Equal((MageType.EnergyMage, PassiveType.GARLIC), (LevelParameters.Mage, LevelParameters.Passive));
 
         Profile.gold = price;
         Press(priceButton);

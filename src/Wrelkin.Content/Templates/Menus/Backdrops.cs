@@ -52,7 +52,8 @@ public static class Backdrops
         night.AddMotes(14, Color.Hex(0xff7a40), rise: 380);
     }
 
-    public static SceneObject Flickering(this SceneObject o, float seconds) => o.Looping(seconds, t => o.SetScale(Flicker.Evaluate(t)));
+    public static SceneObject Flickering(this SceneObject o, float seconds) =>
+        o.Looping(seconds, t => o.SetScale(Flicker.Evaluate(t)));
 
     private static void AddHorde(this SceneObject night, Color mist)
     {

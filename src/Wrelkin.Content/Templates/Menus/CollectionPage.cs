@@ -79,7 +79,9 @@ public static class CollectionPage
 
     private static SceneObject AddLock(SceneObject card)
     {
-        var veil = card.AddPicture("Locked", "icons/neutral-boarder", new(0, 136, 128, 128), Palette.Ink with { A = 0.45f }).Owner;
+        // A medallion's own shape, all in shadow, dims the one beneath it.
+        var shadow = Palette.Ink with { A = 0.45f };
+        var veil = card.AddPicture("Locked", "icons/neutral-boarder", new(0, 136), shadow).Owner;
         veil.AddPicture("Lock", "ui/lock", new(56, -32));
         return veil;
     }

@@ -15,7 +15,7 @@ public static class MenuParts
         root.AddChild(ServiceTemplates.MusicPlayer);
     }
 
-    /// <summary>A sprite with its own pivot on a point. The object has no size, so children are placed from that point too.</summary>
+    /// <summary>A sprite with its own pivot on a point, from which its children are placed too.</summary>
     public static SceneObject AddDrawing(this SceneObject parent, string sprite, float x, float y, Color? tint = null)
     {
         var o = parent.AddBox(sprite, new(x, y));

@@ -21,7 +21,7 @@ public sealed class HorrorGauge : Component
 
     public int level { get; private set; }
 
-    /// <summary>The gauge that must reach <see cref="conditionLevel"/> first. Its condition overrules <see cref="minMap"/>.</summary>
+    /// <summary>Must reach <see cref="conditionLevel"/> first. This overrules <see cref="minMap"/>.</summary>
     public HorrorGauge? conditionGauge { get; init; }
 
     public int conditionLevel { get; init; }

@@ -14,7 +14,11 @@ public sealed class UpgradeAnim : Component
     public required int gold { get; init; }
 
     protected override void OnActivate() => tween = new(
-        [new ScaleTween(scale, 1.2f * scale, 0.15f), new ScaleTween(1.2f * scale, scale, 0.15f), new ScaleTween(scale, scale, 1)]);
+    [
+        new ScaleTween(scale, 1.2f * scale, 0.15f),
+        new ScaleTween(1.2f * scale, scale, 0.15f),
+        new ScaleTween(scale, scale, 1),
+    ]);
 
     protected override void OnFrame(float dt)
     {
