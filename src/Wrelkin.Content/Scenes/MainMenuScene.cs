@@ -14,9 +14,9 @@ public static class MainMenuScene
         root.AddChild("Ads Starter", o => o.Add(new AdsStarter()));
         var loader = root.AddFade(backTo: ExitHandler.QUIT);
         var canvas = root.AddCanvas();
-        canvas.AddNight();
 
         var home = canvas.AddBox("Home", Place.Screen);
+        home.AddNight();
         AddTitle(home);
         AddMagePicker(home.AddBox("Mages", new(-350, -110)));
         AddPassivePicker(home.AddPanel("Powers", new(50, -276, 340, 132), "ui/plate"));
@@ -124,8 +124,8 @@ public static class MainMenuScene
         home.Active = false;
         pages.AddChild(name, page =>
         {
-            page.At(Place.Screen).FadingIn(0.15f).AddShade().Get<Picture>().Color = Color.White with { A = 0.85f };
-            fill(page);
+            page.At(Place.Screen).AddDeepNight();
+            fill(page.AddBox("Contents", Place.Screen).FadingIn(0.15f));
 
             // Bound to the button, the back keys close the page and do not reach the scene's exit handler.
             var back = page.AddBackButton(-496);

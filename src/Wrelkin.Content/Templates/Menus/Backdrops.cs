@@ -25,6 +25,14 @@ public static class Backdrops
         night.AddMotes(16, Color.Hex(0xd8ff8a), rise: 90);
     }
 
+    /// <summary>The same place, dark and still. It is far cheaper to draw than the whole night under a shade.</summary>
+    public static void AddDeepNight(this SceneObject page)
+    {
+        var dark = Color.Hex(0x4c4670);
+        page.AddDrawing("menu/night/sky", 0, 80, dark);
+        page.AddDrawing("menu/night/churchyard", 0, -210, dark);
+    }
+
     /// <summary>A torchlit wall for the maps to hang on.</summary>
     public static void AddGallery(this SceneObject canvas)
     {

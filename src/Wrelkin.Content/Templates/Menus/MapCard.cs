@@ -39,7 +39,7 @@ public sealed record MapCard(int Number, string Numeral, string Id, params (int 
         var o = parent.AddBox($"Map {Number}", new(x, y, Width, Height));
         o.AddPicture("Icon", Art("open"), Place.Middle);
         o.AddPicture("Boarder", "menu/maps/frame/normal", new(0, 0, Width + 2 * FrameMargin, Height + 2 * FrameMargin));
-        o.AddText("Name", NameKey, Styles.Strong with { Size = 23 }, new(0, -88, 200, 30));
+        o.AddText("Name", NameKey, Styles.Strong with { Size = 23 }, new(0, -88, 188, 30));
         var pennant = o.AddPanel("Map Symbol", new(-118, 82), Art("symbol"));
         pennant.AddLabel("Map Symbol Text", Styles.Strong, new(0, 13, 42, 28), Numeral);
         return o;
