@@ -17,7 +17,7 @@ public abstract class MenuTest : GameTest
             Press(page);
     }
 
-    /// <summary>Clicks each in turn, and lets things settle. A path names a child: "boss/Up Button".</summary>
+    /// <summary>Clicks each in turn, and lets things settle.</summary>
     protected void Press(params string[] paths)
     {
         foreach (string path in paths)
@@ -30,12 +30,4 @@ public abstract class MenuTest : GameTest
     protected void WaitFor(string scene) => WaitUntil(() => Scene.Name == scene);
 
     protected int Heard(string sound) => Device.Played.GetValueOrDefault(sound);
-
-    protected static SceneObject At(string path)
-    {
-        string[] names = path.Split('/');
-        return names.Skip(1).Aggregate(Scene.Find(names[0]), (parent, name) => parent.Child(name));
-    }
-
-    protected static string TextOf(string path) => At(path).GetInChildren<Label>().Text;
 }

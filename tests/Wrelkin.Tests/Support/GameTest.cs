@@ -83,7 +83,14 @@ public abstract class GameTest : IDisposable
         Step(2);
     }
 
-    protected static string TextOf(string name) => Scene.Find(name).Get<Label>().Text;
+    /// <summary>An active object by name, or a descendant of one by a path such as "boss/Up Button".</summary>
+    protected static SceneObject At(string path)
+    {
+        string[] names = path.Split('/');
+        return names.Skip(1).Aggregate(Scene.Find(names[0]), (parent, name) => parent.Child(name));
+    }
+
+    protected static string TextOf(string path) => At(path).GetInChildren<Label>().Text;
 
     /// <summary>Every active component of a type in the scene.</summary>
     protected static List<T> All<T>() where T : class => [.. Scene.Objects.SelectMany(Below).Select(o => o.TryGet<T>()).OfType<T>()];
