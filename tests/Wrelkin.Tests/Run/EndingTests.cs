@@ -74,6 +74,16 @@ public sealed class EndingTests : LevelTest
     }
 
     [Fact]
+    public void TheBackKeyDoesNotThrowAWinAway()
+    {
+        StartLevel();
+        End(isWon: true);
+        Tap(Keys.Backspace);
+        Wait(1);
+        Assert.Equal(("Stats Screen", 1), (Scene.Name, PlayerData.Load().mapLevels[1]));
+    }
+
+    [Fact]
     public void AWholeVideoResurrectsOnceARun()
     {
         LaunchWithVideo("Level 1");

@@ -10,10 +10,10 @@ public static class CardTemplates
     public static Template Selection { get; } = new("Skill Selection 2", o =>
     {
         o.Showing("ui/shade", Place.Screen).Owner.Blocking();
-        o.AddRibbon("levelup.title", 0, 288, 580).PoppingIn();
         var reroll = o.AddButton("Reroll", null, new(-150, ButtonY, 272, 60), Ui.Secondary, "ui/reroll");
         o.Add(new SkillSelection2
         {
+            title = o.AddRibbon("levelup.title", 0, 288, 580).PoppingIn(),
             reroll = reroll,
             rerollText = reroll.Owner.Child("Label").Get<Label>(),
             skip = o.AddButton("Skip", "levelup.skip", new(150, ButtonY, 272, 60), Ui.Secondary),
@@ -41,13 +41,13 @@ public static class CardTemplates
         var shield = face.AddPicture("Shield", "hud/card-level", new(-108, 186)).Owner;
         shield.Active = !isAd;
 
-        Place writing = isAd ? new(0, -42, 216, 108) : new(0, -71, 216, 168);
+        Place writing = isAd ? new(0, -42, 222, 108) : new(0, -71, 222, 168);
         var card = o.Add(new SkillCard
         {
             spellName = face.AddLabel("Name", Styles.Strong with { Size = 23 }, new(0, 47, 264, 30)),
             levelField = shield.AddLabel("Level", Styles.Strong, new(0, 1, 32, 30)),
-            description = face.AddLabel("Description", Styles.Script with { Size = 22 }, writing),
-            hashTagField = face.AddLabel("Tags", Styles.Note with { Size = 16, LineHeight = 1.1f }, new(0, -190, 204, 36)),
+            description = face.AddLabel("Description", Styles.Script, writing),
+            hashTagField = face.AddLabel("Tags", Styles.Note with { Wraps = false }, new(0, -190, 212, 24)),
             butIcon = face.AddPicture("Drawback", "hud/drawback", new(108, 186)).Owner.Hidden(),
             iconBackground = border,
             icon = icon,

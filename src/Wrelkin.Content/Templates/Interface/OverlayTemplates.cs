@@ -10,7 +10,7 @@ public static class OverlayTemplates
 
     public static Template Victory { get; } = new("Victory Overlay", o =>
     {
-        o.At(Place.Screen).FadingIn(0.4f).AddShade();
+        Darken(o, seconds: 0.4f);
         o.AddLight("ui/rays", new(0, 120, 820, 820), Palette.Gold.NewAlpha(0.55f)).Spinning(40);
         var crest = AddCrest(o, "victory", "hud/laurel", "stats/crystal", Palette.Cyan);
         foreach (var (x, y, seconds) in Sparkles)
@@ -23,8 +23,8 @@ public static class OverlayTemplates
 
     public static Template Defeat { get; } = new("Defeat Overlay", o =>
     {
-        o.At(Place.Screen).FadingIn(0.6f).Add(new Canvas { Order = 1 });
-        o.AddShade();
+        Darken(o, seconds: 0.6f);
+        o.Add(new Canvas { Order = 1 });
         AddCrest(o, "defeat", "hud/thorns", "stats/skull", Palette.Crimson);
 
         var watch = o.AddButton("Watch Ad", "defeat.revive", new(-170, ButtonY, 320, 72), icon: "ui/video");
@@ -33,6 +33,14 @@ public static class OverlayTemplates
         var overlay = o.Add(new DefeatOverlay { watchAdButton = watch.Owner, continueButton = leave.Owner });
         (watch.OnClick, leave.OnClick) = (overlay.WatchAd, overlay.Continue);
     });
+
+    private static void Darken(SceneObject overlay, float seconds)
+    {
+        overlay.At(Place.Screen).FadingIn(seconds).AddShade();
+
+        // The mage stands in the very middle, and would show through the crest.
+        overlay.AddPicture("Blot", "ui/glow", new(0, 40, 520, 520), Palette.Ink);
+    }
 
     private static SceneObject AddCrest(SceneObject overlay, string outcome, string wreath, string emblem, Color light)
     {

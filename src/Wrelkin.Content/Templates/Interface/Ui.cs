@@ -121,7 +121,7 @@ public static class Ui
         this SceneObject parent, string name, string? key, Place place, string face = Primary, string? icon = null)
     {
         var o = parent.AddPanel(name, place, face);
-        float indent = icon == null ? 0 : 40;
+        float indent = icon == null ? 0 : 48;
         if (icon != null)
             o.AddPicture("Icon", icon, new Place(44, 2).From(0, 0.5f));
 

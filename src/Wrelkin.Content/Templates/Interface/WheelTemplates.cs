@@ -18,6 +18,9 @@ public static class WheelTemplates
         var wheel = AddWheel(machine);
         machine.AddPicture("Pointer", "stats/wheel-pointer", new(0, 186));
         var bird = machine.AddClip("Bird", "stats/bird/perch", new(218, 122), 0.16f);
+        var fanfare = machine.AddBox("Fanfare", Place.Middle).Hidden().PoppingIn();
+        fanfare.AddLight("ui/rays", new(0, 0, 520, 520), Palette.Gold).Spinning(6);
+        fanfare.AddPanel("Plate", new(0, 0, 210, 92), "ui/plate").AddPicture("Coin", "ui/coin", new(64, 0, 48, 48));
         o.AddRibbon("wheel.title", 0, 282, 560);
 
         var sheet = o.AddPanel("Sheet", new(250, 70, 350, 270), "ui/parchment");
@@ -33,6 +36,7 @@ public static class WheelTemplates
             wheel = wheel,
             leaver = lever,
             bird = bird,
+            prizeText = fanfare.AddLabel("Prize", Styles.Heading with { Size = 52 }, new(-26, 0, 124, 64)),
             buttons = [watch, skip],
             roll = Assets.Sound("Wheel Roll"),
             prize = Assets.Sound("Wheel Prize"),

@@ -6,9 +6,12 @@ public sealed class RewardedAdPopup : Component
     /// <summary>Degrees per second squared.</summary>
     private const float DECELERATION = 180;
 
+    /// <summary>Seconds.</summary>
+    private const float BACKGROUND_FADE = 0.4f;
+
     private static readonly Vector2 SPEED = new(0, 9000);
 
-    private SceneObject background = null!;
+    private CanvasGroup background = null!;
     private AudioSource audioSource = null!;
     private float rotationSpeed;
     private float flyOffTimer;
@@ -24,6 +27,9 @@ public sealed class RewardedAdPopup : Component
     public required SceneObject leaver { get; init; }
 
     public required SceneObject bird { get; init; }
+
+    /// <summary>Its parent is hidden until the wheel has stopped.</summary>
+    public required Label prizeText { get; init; }
 
     /// <summary>Switched off once the wheel spins or the offer is skipped.</summary>
     public required Button[] buttons { get; init; }
@@ -66,7 +72,7 @@ public sealed class RewardedAdPopup : Component
     protected override void OnCreate()
     {
         audioSource = Get<AudioSource>();
-        background = greyBarckgroundPrefab.Create(Scene.Find("Canvas"));
+        background = greyBarckgroundPrefab.Create(Scene.Find("Canvas")).Get<CanvasGroup>();
         Owner.MoveToFront();
     }
 
@@ -89,9 +95,10 @@ public sealed class RewardedAdPopup : Component
             Spin(dt);
     }
 
-    private static void GrantReward(float angle)
+    private void GrantReward(float angle)
     {
         var (stats, won) = (Scene.Find("Level Stats").Get<LevelStats>(), WheelPrize.At(angle));
+        (prizeText.Text, prizeText.Owner.Parent!.Active) = (won.Caption, true);
         if (won.Multiplier > 1)
             stats.SetMutliplayer(won.Multiplier);
         else
@@ -118,10 +125,11 @@ public sealed class RewardedAdPopup : Component
     {
         flyOffTimer -= dt;
         Owner.LocalPosition += SPEED * dt;
+        background.Alpha -= dt / BACKGROUND_FADE;
         if (flyOffTimer > 0)
             return;
 
-        background.Destroy();
+        background.Owner.Destroy();
         Owner.Destroy();
     }
 

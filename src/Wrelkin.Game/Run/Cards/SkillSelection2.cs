@@ -22,6 +22,8 @@ public sealed class SkillSelection2 : Component
     private float startingAplha;
     private bool isTaken;
 
+    public required SceneObject title { get; init; }
+
     public required Button skip { get; init; }
 
     public required Button reroll { get; init; }
@@ -62,6 +64,7 @@ public sealed class SkillSelection2 : Component
         foreach (var card in options.Where(card => card != selected))
             card.Destroy();
 
+        title.Destroy();
         reroll.Owner.Destroy();
         skip.Owner.Destroy();
         fadeOutTimer = FADE_OUT_TIME;

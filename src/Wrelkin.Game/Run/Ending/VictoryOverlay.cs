@@ -32,6 +32,13 @@ public sealed class VictoryOverlay : Component
         continueButton.OnClick += OnContinue;
     }
 
+    // Left to the scene, the back key would throw the win and its gold away.
+    protected override void OnInput()
+    {
+        if (Input.IsHeld(Keys.Backspace) && Input.TakeBackKey())
+            OnContinue();
+    }
+
     protected override void OnFrame(float dt)
     {
         delay -= Time.UnscaledDelta;

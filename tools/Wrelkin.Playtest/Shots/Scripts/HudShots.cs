@@ -6,7 +6,7 @@ public sealed class HudShots : IShotScript
     private static readonly Locale[] Languages = [Locale.English, Locale.Spanish, Locale.German];
 
     private static readonly (string Name, Action<Stage> Play)[] Visits =
-        [("level", Play), ("cards", Choose), ("boosts", TakeBoost), ("victory", Win), ("defeat", Lose)];
+        [("level", Play), ("cards", Choose), ("boosts", TakeBoost), ("victory", Win), ("defeat", Lose), ("debug", Inspect)];
 
     private static Player Mage => Player.GetPlayer();
 
@@ -15,12 +15,18 @@ public sealed class HudShots : IShotScript
         from visit in Visits
         select new Shot($"hud-{locale}-{visit.Name}", stage =>
         {
-            stage.Launch("Level 1", () => Localization.Select(locale), new GameSettings());
+            stage.Launch("Level 1", Arrange, new GameSettings());
             stage.Wait(0.5f);
             if (visit.Name == "boosts")
                 stage.Snap("consent");
             Press(stage, "Accept", 0.1f);
             visit.Play(stage);
+
+            void Arrange()
+            {
+                Localization.Select(locale);
+                PlayerData.i.isDebug = visit.Name == "debug";
+            }
         });
 
     private static void Press(Stage stage, string button, float wait)
@@ -54,6 +60,20 @@ public sealed class HudShots : IShotScript
         stage.Wait(0.3f);
     }
 
+    private static void Inspect(Stage stage)
+    {
+        Take(Mage.Skills.Blink, Mage.Skills.Firewall, Mage.Skills.Claws);
+        for (int i = 0; i < 5; i++)
+        {
+            Mage.Upgrades.AddMaxLife();
+            Press(stage, "Experience Bar", 0.1f);
+        }
+
+        stage.Hold(Keys.A, 3);
+        stage.Hold(Keys.Three);
+        stage.Wait(2);
+    }
+
     private static void Choose(Stage stage)
     {
         stage.Hold(Keys.D, 1);
@@ -61,7 +81,9 @@ public sealed class HudShots : IShotScript
         SkillSelection2.LevelUp(level: 2, choices: 3);
         stage.Wait(1.2f);
         stage.Snap("three");
-        Press(stage, "Skip", 0.1f);
+        Press(stage, "Skill Card(Clone)", 0.3f);
+        stage.Snap("taken");
+        stage.Wait(1);
 
         var skills = Mage.Skills;
         Mage.Upgrades.RerollsAmount = 0;
@@ -96,6 +118,7 @@ public sealed class HudShots : IShotScript
         stage.Snap("wheel");
         Press(stage, "Watch Ad", 0.1f);
         stage.WaitUntil(() => Scene.Find("Level Stats").Get<LevelStats>().multiplayer.Text != "x1");
+        stage.Wait(0.5f);
         stage.Snap("prize");
         stage.Wait(2);
     }
