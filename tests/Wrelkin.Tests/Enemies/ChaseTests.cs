@@ -64,6 +64,17 @@ public sealed class ChaseTests : LevelTest
         Assert.Equal(0.52f, Until(x => x <= 0), 0.03f);
     }
 
+    [Theory]
+    [InlineData(UnitType.Fast)]
+    [InlineData(UnitType.Giant)]
+    public void TheLowestAndTheTallestWalkerReachAStandingMageFromAbove(UnitType kind)
+    {
+        StartLevel();
+        Place(kind.GetPrefab()!, 0, 4);
+
+        WaitUntil(() => Lives.lifes < Lives.maxLifes, limit: 4);
+    }
+
     [Fact]
     public void AChaseStateHandsOverWhenItsTimeIsUp()
     {

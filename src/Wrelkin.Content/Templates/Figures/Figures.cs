@@ -12,6 +12,8 @@ public static class Figures
     /// <summary>The length of "effects/bar/trough" inside its rim.</summary>
     private const float TroughLength = 0.8f;
 
+    private static readonly Color KillingBlow = new(0.7f, 0.7f, 0.7f);
+
     public static SpriteRenderer AddFigure(this SceneObject o, params FrameAnimation.Animation[] clips)
     {
         var sprite = o.Add(new SpriteRenderer { Offset = Soles });
@@ -50,10 +52,11 @@ public static class Figures
     /// <summary>A unit's fall: plays the clip, leaves one of the <paramref name="bones"/>, if any, and fades.</summary>
     public static Template Fall(string name, string clip, Template[] bones, float frameTime = 0.075f) => new(name, o =>
     {
-        o.AddFigure(Clips.Held("Death", clip, frameTime));
+        var sprite = o.AddFigure(Clips.Held("Death", clip, frameTime));
+        o.Add(new Animator(new Motion("Blow", 0.16f, t => sprite.SetColor(Names.OVERLAY, Color.Lerp(KillingBlow, Color.Black, t)))));
         var death = o.Add(new Death { bones = bones, createBones = bones.Length > 0 });
         o.Add(new FadeAfterAnimation { Seconds = 0.3f, Faded = death.Remove });
-        o.Add(new ParticleSystem(Particles.Remains));
+        o.Add(new ParticleSystem(Particles.Remains) { Order = -1 });
     });
 
     /// <summary>The dark bed of a bar of that length, centred on the object.</summary>
