@@ -138,7 +138,8 @@ public sealed class ChaseTests : LevelTest
     [Fact]
     public void AGiantGroansOnceWhenItComesIntoView()
     {
-        int Groans() => Device.Played.Where(sound => sound.Key.StartsWith("Zombi ", StringComparison.Ordinal)).Sum(sound => sound.Value);
+        int Groans() =>
+            Device.Played.Where(sound => sound.Key.StartsWith("Zombi ", StringComparison.Ordinal)).Sum(sound => sound.Value);
 
         StartLevel();
         var giant = Place(WalkerTemplates.Giant, 20, 0).Get<SpriteRenderer>();

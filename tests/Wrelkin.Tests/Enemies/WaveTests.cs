@@ -67,7 +67,8 @@ public sealed class WaveTests : LevelTest
     {
         StartLevel(arrange: () => LevelParameters.Boss_Level = 2);
         var spawner = Spawner(
-            new BossWave(BossType.OrangeBalls, 6, level => new(UnitType.Fast, level)), new Wave(100, new Rate(UnitType.Weak, 60)));
+            new BossWave(BossType.OrangeBalls, 6, level => new(UnitType.Fast, level)),
+            new Wave(100, new Rate(UnitType.Weak, 60)));
         Run(spawner, seconds: 2.1f);
         Assert.Equal(4, Scene.Find("Fast Zombies").ChildCount);
         Wait(2);

@@ -53,7 +53,8 @@ public static class Figures
     public static Template Fall(string name, string clip, Template[] bones, float frameTime = 0.075f) => new(name, o =>
     {
         var sprite = o.AddFigure(Clips.Held("Death", clip, frameTime));
-        o.Add(new Animator(new Motion("Blow", 0.16f, t => sprite.SetColor(Names.OVERLAY, Color.Lerp(KillingBlow, Color.Black, t)))));
+        o.Add(new Animator(new Motion("Blow", 0.16f, t =>
+            sprite.SetColor(Names.OVERLAY, Color.Lerp(KillingBlow, Color.Black, t)))));
         var death = o.Add(new Death { bones = bones, createBones = bones.Length > 0 });
         o.Add(new FadeAfterAnimation { Seconds = 0.3f, Faded = death.Remove });
         o.Add(new ParticleSystem(Particles.Remains) { Order = -1 });
@@ -69,8 +70,13 @@ public static class Figures
     });
 
     /// <summary>A bar one unit long, centred on the object.</summary>
-    internal static SpriteRenderer AddBarFill(this SceneObject o, Color color) =>
-        o.Add(new SpriteRenderer { Sprite = Assets.Sprite("effects/bar/fill"), Layer = DrawLayer.Overhead, Order = -1, Color = color });
+    internal static SpriteRenderer AddBarFill(this SceneObject o, Color color) => o.Add(new SpriteRenderer
+    {
+        Sprite = Assets.Sprite("effects/bar/fill"),
+        Layer = DrawLayer.Overhead,
+        Order = -1,
+        Color = color,
+    });
 
     private static SceneObject AddHealthbar(this SceneObject unit, UnitBuild build) => unit.AddChild(Names.HEALTHBAR, o =>
     {

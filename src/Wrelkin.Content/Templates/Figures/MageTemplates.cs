@@ -39,9 +39,9 @@ public static class MageTemplates
 
     public static Template FireIcon { get; } = Icon("Fire Mage Icon", "mages/fire/idle");
 
-    public static Template AimGuide { get; } = Guide(Names.AIM_GUIDE, "effects/aim-guide", alpha: 0.4f);
+    public static Template AimGuide { get; } = Guide(Names.AIM_GUIDE, "effects/aim-guide", new(1, 1, 1, 0.4f));
 
-    public static Template SpellAimer { get; } = Guide(Names.SPELL_AIMER, "effects/spell-aimer", alpha: 0.9f);
+    public static Template SpellAimer { get; } = Guide(Names.SPELL_AIMER, "effects/spell-aimer", new(1, 1, 1, 0.9f));
 
     /// <summary>It is placed two units above the mage.</summary>
     public static Template LevelUp { get; } = new("Level Up", o =>
@@ -100,10 +100,10 @@ public static class MageTemplates
         o.Add(new CircleCollider(Reach) { Offset = centre });
     }
 
-    private static Template Guide(string tag, string sprite, float alpha) => new(tag, o =>
+    private static Template Guide(string tag, string sprite, Color color) => new(tag, o =>
     {
         o.Tag = tag;
-        o.Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Layer = DrawLayer.GroundEffects, Color = new(1, 1, 1, alpha) });
+        o.Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Layer = DrawLayer.GroundEffects, Color = color });
     });
 
     /// <summary>About 100 canvas pixels tall, centred on its parent.</summary>

@@ -81,7 +81,7 @@ public static class Particles
         });
     }
 
-    /// <summary>A ring that runs out over the ground, and sparks that rise inside it. The object goes with the last of them.</summary>
+    /// <summary>A ring that runs out over the ground, with sparks rising inside it. The object goes with them.</summary>
     public static void AddShockwave(this SceneObject o, Color ringColor, Color sparkColor, float radius)
     {
         var ring = Assets.Sprite("effects/shockwave");

@@ -13,7 +13,8 @@ public static class PassiveTemplates
     {
         o.Layer = Layers.Areas;
         o.Add(new SpriteRenderer { Layer = DrawLayer.GroundEffects, Glow = 0.6f });
-        o.Add(new CodeAnimation(Clips.Loop("Idle", "effects/garlic/idle", 0.08f), Clips.Held("Damage", "effects/garlic/damage", 0.06f)));
+        o.Add(new CodeAnimation(
+            Clips.Loop("Idle", "effects/garlic/idle", 0.08f), Clips.Held("Damage", "effects/garlic/damage", 0.06f)));
         o.Add(new CircleCollider(GarlicRadius));
         o.Add(new Garlic { pulse = GarlicPulse });
     });

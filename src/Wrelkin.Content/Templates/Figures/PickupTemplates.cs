@@ -28,8 +28,8 @@ public static class PickupTemplates
     public static Template Soul(int experience)
     {
         string picture = "pickups/soul/" + experience switch { < 2 => "small", < 5 => "medium", < 10 => "large", _ => "great" };
-        return new("Soul", o =>
-            o.AddPickup(new SoulItem { amount = experience, speedCurve = Flight, passiveWiggle = true, glint = SoulGlint }, picture));
+        return new("Soul", o => o.AddPickup(
+            new SoulItem { amount = experience, speedCurve = Flight, passiveWiggle = true, glint = SoulGlint }, picture));
     }
 
     private static Template Gold(string name, string clip, int amount) =>

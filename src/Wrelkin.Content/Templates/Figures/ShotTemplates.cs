@@ -33,7 +33,8 @@ public static class ShotTemplates
     public static Template GuardianShot { get; } = Shot("Guardian Shot", "effects/guardian-shot", Particles.Nature, NatureHit);
 
     /// <summary>Only its explosion hurts.</summary>
-    public static Template FireShot { get; } = Shot("Fire Shot", "effects/fire-shot", Particles.Fire, Explosion, dontDoDamage: true);
+    public static Template FireShot { get; } =
+        Shot("Fire Shot", "effects/fire-shot", Particles.Fire, Explosion, dontDoDamage: true);
 
     internal static SpriteRenderer AddEffect(this SceneObject o, FrameAnimation.Animation clip)
     {

@@ -21,7 +21,9 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
     {
         Soul = experience > 0 ? PickupTemplates.Soul(experience) : null,
         Death = Figures.Fall(
-            $"{physique.Type} Death", $"units/{art}/death", physique.Height > Tall ? [MarkTemplates.BoneHeap] : MarkTemplates.SmallBones),
+            $"{physique.Type} Death",
+            $"units/{art}/death",
+            physique.Height > Tall ? [MarkTemplates.BoneHeap] : MarkTemplates.SmallBones),
     };
 
     public void Chaser(SceneObject o)

@@ -25,7 +25,8 @@ public sealed class IdleZombie : Component
 
     protected override void OnActivate()
     {
-        (mv, ca, healthbar, player) = (Get<MoveController>(), Get<CodeAnimation>(), Owner.Child(Names.HEALTHBAR), Player.GetPlayerObject());
+        (mv, ca) = (Get<MoveController>(), Get<CodeAnimation>());
+        (healthbar, player) = (Owner.Child(Names.HEALTHBAR), Player.GetPlayerObject());
         ca.SetCurrentAnimation("Idle");
         (direction, moveTime) = (Rand.Direction(), Chance.Range(4, 8));
         mv.SetMaxSpeed(WANDER_SPEED);

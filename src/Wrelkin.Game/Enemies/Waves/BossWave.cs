@@ -7,5 +7,6 @@ public sealed record BossWave(BossType bossType, float time, params Func<int, Ra
 
     public IWaveSpawner GetSpawner() => LevelParameters.Boss_Level <= 0
         ? new NullSpawner()
-        : new BossSpawner(bossType.GetPrefab()!, time, DISTANCE, Array.ConvertAll(rates, escort => escort(LevelParameters.Boss_Level)));
+        : new BossSpawner(
+            bossType.GetPrefab()!, time, DISTANCE, Array.ConvertAll(rates, escort => escort(LevelParameters.Boss_Level)));
 }

@@ -5,6 +5,6 @@ public sealed record FinalBossWave(params Func<int, Rate>[] rates) : IWave
 {
     private const float DISTANCE = 5;
 
-    public IWaveSpawner GetSpawner() =>
-        new FinalBossSpawner(Prefabs.i.FinalMonk, DISTANCE, Array.ConvertAll(rates, escort => escort(LevelParameters.Boss_Level)));
+    public IWaveSpawner GetSpawner() => new FinalBossSpawner(
+        Prefabs.i.FinalMonk, DISTANCE, Array.ConvertAll(rates, escort => escort(LevelParameters.Boss_Level)));
 }

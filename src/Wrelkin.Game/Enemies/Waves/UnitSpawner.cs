@@ -1,6 +1,6 @@
 namespace Wrelkin.Game.NewSpawner;
 
-/// <summary>Keeps the pace of one <see cref="Rate"/>. The living units of its kind are the children of one group object.</summary>
+/// <summary>Keeps the pace of one <see cref="Rate"/>. The living units of its kind are children of one object.</summary>
 public sealed class UnitSpawner(UnitType unitType, float unitsPerSecond)
 {
     private readonly Template prefab = unitType.GetPrefab()!;

@@ -63,7 +63,11 @@ public sealed class Guardian : Component
 
         var stats = player.Upgrades.Guardian;
         foreach (var unit in units.OrderByDescending(Owner.Distance2D).Take(stats.GetProjectiles()))
-            Bullet.Create(shot, Position, (unit.Position - Position).Normalized(), stats.GetDamage(), player.Skills.Guardian, push: false);
+        {
+            var direction = (unit.Position - Position).Normalized();
+            Bullet.Create(shot, Position, direction, stats.GetDamage(), player.Skills.Guardian, push: false);
+        }
+
         AudioManager.i.Play("Guardian Shot");
     }
 

@@ -43,7 +43,8 @@ public sealed class Health : Component
         unit.TryGetInParents<Health>()?.TakeDamage(damage, skill, onKill);
 
     /// <summary>Hits every unit whose body overlaps the collider, but for the bodies in <paramref name="exceptions"/>.</summary>
-    public static void DoDamage(Collider coll, float damage, Skill? skill, List<SceneObject>? exceptions = null, Action? onKill = null)
+    public static void DoDamage(
+        Collider coll, float damage, Skill? skill, List<SceneObject>? exceptions = null, Action? onKill = null)
     {
         Physics.Overlap(coll, Layers.BulletBodies, Hits);
         foreach (var body in Hits)

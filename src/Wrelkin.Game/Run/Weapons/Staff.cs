@@ -1,6 +1,6 @@
 namespace Wrelkin.Game;
 
-/// <summary>The firing cycle of every staff: it reloads while the fire button is held, and fires once a unit is in range.</summary>
+/// <summary>The firing cycle of every staff: reloads while the fire button is held, fires once a unit is in range.</summary>
 public abstract class Staff : Component
 {
     private readonly List<Collider> hits = [];

@@ -28,7 +28,10 @@ public sealed class FireballPainter : IPainter
 
         float core = 11 + 11 * t * t + 1.5f * (frame.Index % 2);
         CelBrush.Field(canvas, CelRamp.Fire, 5, p =>
-            (1 - p.Length() / core) * (1.3f + t) + (RadialCells(p, p.Length() / 14 + t * 3, 7, 2) - 0.55f) * 0.6f * Span(p.Length(), 2, 9));
+        {
+            float r = p.Length(), tongues = RadialCells(p, r / 14 + t * 3, 7, 2) - 0.55f;
+            return (1 - r / core) * (1.3f + t) + tongues * 0.6f * Span(r, 2, 9);
+        });
     }
 
     private static void Burst(SKCanvas canvas, Frame frame)

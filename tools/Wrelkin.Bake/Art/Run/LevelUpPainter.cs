@@ -28,8 +28,8 @@ public sealed class LevelUpPainter : IPainter
 
     private static void Pillar(SKCanvas canvas, float halfWidth)
     {
-        using var fading = SKShader.CreateLinearGradient(
-            new SKPoint(0, -70), new SKPoint(0, Ground), [Soul.Glow.WithAlpha(0), Soul.Bands[2].WithAlpha(70)], SKShaderTileMode.Clamp);
+        SKColor[] light = [Soul.Glow.WithAlpha(0), Soul.Bands[2].WithAlpha(70)];
+        using var fading = SKShader.CreateLinearGradient(new(0, -70), new(0, Ground), light, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fading, IsAntialias = true };
         foreach (float width in (ReadOnlySpan<float>)[halfWidth, halfWidth * 0.6f])
             canvas.DrawRoundRect(new SKRect(-width, -80, width, Ground + width * 0.3f), width, width * 0.3f, paint);
@@ -54,13 +54,15 @@ public sealed class LevelUpPainter : IPainter
 
         var tip = new Vector2(0, 36 - (96 - 23 * number) * EaseOut(age));
         yield return new CelStroke(
-            along => tip + new Vector2(64 * (along - 0.5f), 54 * Math.Abs(along - 0.5f)) * size, along => 11 * size * Swell(along), 2);
+            along => tip + new Vector2(64 * (along - 0.5f), 54 * Math.Abs(along - 0.5f)) * size,
+            along => 11 * size * Swell(along),
+            Segments: 2);
     }
 
     private static void Wave(SKCanvas canvas, Frame frame)
     {
-        using var edge = SKShader.CreateRadialGradient(
-            SKPoint.Empty, 126, [0x00ffffff, 0x50ffffff, 0xffffffff, 0x00ffffff], [0.66f, 0.93f, 0.975f, 1f], SKShaderTileMode.Clamp);
+        SKColor[] light = [0x00ffffff, 0x50ffffff, 0xffffffff, 0x00ffffff];
+        using var edge = SKShader.CreateRadialGradient(default, 126, light, [0.66f, 0.93f, 0.975f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = edge };
         canvas.DrawCircle(0, 0, 126, paint);
     }
