@@ -30,7 +30,7 @@ public sealed class Bakery(Workspace workspace)
         }));
         output.RemoveLeftovers();
 
-        float megapixels = atlas.Pages.Sum(page => page.Height * (AtlasPage.Size / 1e6f));
+        float megapixels = atlas.Pages.Sum(page => page.Height * (AtlasPage.Width / 1e6f));
         Console.WriteLine(
             $"Baked {sprites.Count} sprites ({atlas.Pages.Count} pages, {megapixels:0.0} megapixels) " +
             $"and {sounds.Result.Count} sounds in {watch.Elapsed.TotalSeconds:0.0} s.");

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Wrelkin.Desktop;
 
-/// <summary>Sends quads to OpenGL, with one draw call for each run of them that shares an atlas page.</summary>
+/// <summary>Sends quads to OpenGL, with one draw call for each run of them that shares a texture.</summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
     // As many as 16-bit indices can reach.
@@ -37,13 +37,14 @@ internal sealed unsafe class QuadBatch : IDisposable
         for (int start = 0; start < quads.Length; start += Capacity)
         {
             var part = quads.Slice(start, Math.Min(Capacity, quads.Length - start));
-            Upload(part);
+            Upload(part, atlas);
             for (int first = 0, end = 1; end <= part.Length; end++)
             {
-                if (end < part.Length && part[end].Page == part[first].Page)
+                uint texture = atlas[part[first].Page].Texture;
+                if (end < part.Length && atlas[part[end].Page].Texture == texture)
                     continue;
 
-                atlas.Bind(part[first].Page);
+                Rlgl.EnableTexture(texture);
                 Rlgl.DrawVertexArrayElements(first * IndicesPerQuad, (end - first) * IndicesPerQuad, null);
                 first = end;
             }
@@ -63,12 +64,12 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.EnableVertexAttribute(attribute);
     }
 
-    private void Upload(ReadOnlySpan<Quad> quads)
+    private void Upload(ReadOnlySpan<Quad> quads, AtlasTextures atlas)
     {
         int count = 0;
         foreach (ref readonly var quad in quads)
         {
-            var (min, max) = (quad.Texture.Min, quad.Texture.Max);
+            var (min, max) = (atlas[quad.Page].Locate(quad.Texture.Min), atlas[quad.Page].Locate(quad.Texture.Max));
             vertices[count++] = new(quad.Corner, min, quad.Ink);
             vertices[count++] = new(quad.Corner + quad.Down, new(min.X, max.Y), quad.Ink);
             vertices[count++] = new(quad.Corner + quad.Down + quad.Across, max, quad.Ink);

@@ -5,9 +5,8 @@ namespace Wrelkin.Bake;
 /// <summary>Packs the frames of all sprites into pages.</summary>
 public sealed class Atlas
 {
-    // Each change of page costs a draw call. What stands on the ground is drawn in order of its feet, so it shares a page,
-    // and what is seen in the greatest numbers gets its place there first.
-    private static readonly string[] standing = ["units/", "mages/", "pickups/", "props/", "enemies/", "bosses/"];
+    // Should the atlas outgrow one texture, these spill over first, so that a level is still drawn in one call.
+    private static readonly string[] OutsideLevels = ["menu/", "stats/"];
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Raster, (int Page, SKPointI Corner)> places = [];
@@ -17,7 +16,7 @@ public sealed class Atlas
         var queue =
             from sprite in sprites
             from frame in sprite.Rasters
-            orderby Rank(sprite.Picture), frame.Area.Height descending, frame.Area.Width descending
+            orderby IsOutsideLevels(sprite.Picture), frame.Area.Height descending, frame.Area.Width descending
             select (sprite.Picture.Name, frame);
         foreach (var (name, frame) in queue)
             places[frame] = Place(name, frame);
@@ -39,8 +38,8 @@ public sealed class Atlas
         return entry;
     }
 
-    private static int Rank(Picture picture) =>
-        standing.TakeWhile(folder => !$"/{picture.Name}".Contains($"/{folder}", StringComparison.Ordinal)).Count();
+    private static bool IsOutsideLevels(Picture picture) =>
+        OutsideLevels.Any(folder => picture.Name.StartsWith(folder, StringComparison.Ordinal));
 
     private static JsonArray Row(params float[] numbers) => new([.. numbers.Select(number => MathF.Round(number, 3))]);
 

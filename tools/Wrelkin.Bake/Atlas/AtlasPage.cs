@@ -2,15 +2,18 @@ using System.Text.Json.Nodes;
 
 namespace Wrelkin.Bake;
 
-/// <summary>One texture of the atlas. It keeps a list of its largest free rectangles and fills them from the top.</summary>
+/// <summary>One strip of the atlas. It keeps a list of its largest free rectangles and fills them from the top.</summary>
 public sealed class AtlasPage(string file)
 {
-    public const int Size = 4096;
+    // The game stacks four pages into one texture. A width just short of a power of two keeps the rows of a sprite from
+    // competing for the same lines of the processor's cache, which counts where there is no GPU.
+    public const int Width = 8176;
+    private const int FullHeight = 2048;
 
     // Each frame's outermost pixels are repeated once, so that filtering never reads a neighbour.
     private const int Rim = 1;
 
-    private readonly List<SKRectI> free = [SKRectI.Create(Size, Size)];
+    private readonly List<SKRectI> free = [SKRectI.Create(Width, FullHeight)];
     private readonly List<(Raster Frame, SKPointI Corner)> placed = [];
 
     public string File => file;
@@ -41,24 +44,24 @@ public sealed class AtlasPage(string file)
         return placed[^1].Corner;
     }
 
-    public JsonObject Describe() => new() { ["file"] = file, ["width"] = Size, ["height"] = Height };
+    public JsonObject Describe() => new() { ["file"] = file, ["width"] = Width, ["height"] = Height };
 
     public ReadOnlySpan<byte> Encode()
     {
-        var pixels = new uint[Size * Height];
+        var pixels = new uint[Width * Height];
         foreach (var (frame, corner) in placed)
         {
             for (int y = -Rim; y < frame.Area.Height + Rim; y++)
             {
                 var from = frame.Row(Math.Clamp(y, 0, frame.Area.Height - 1));
-                var to = pixels.AsSpan((corner.Y + y) * Size + corner.X - Rim, from.Length + 2 * Rim);
+                var to = pixels.AsSpan((corner.Y + y) * Width + corner.X - Rim, from.Length + 2 * Rim);
                 to[..Rim].Fill(from[0]);
                 from.CopyTo(to[Rim..]);
                 to[^Rim..].Fill(from[^1]);
             }
         }
 
-        return Qoi.Encode(pixels, Size, Height);
+        return Qoi.Encode(pixels, Width, Height);
     }
 
     private void Take(SKRectI taken)

@@ -12,7 +12,11 @@ internal sealed class Sight
     private const float Teleporting = 40;
     private const float ChargeLength = 11;
     private const float MarkRadius = 0.65f;
+    private const float PlaceError = 0.25f;
+    private const float SpeedError = 0.2f;
 
+    // A generator of its own, so that looking does not change the game's chances.
+    private readonly Random eye = new(1);
     private readonly List<Collider> found = [];
     private readonly HashSet<Collectable> known = [];
     private readonly Collider body = DamageTracker.Find().Owner.Get<Collider>();
@@ -85,8 +89,11 @@ internal sealed class Sight
 
         var size = collider.Bounds.Size;
         float radius = (MathF.Max(size.X, size.Y) + body.Bounds.Size.X) / 2;
-        return new(collider.Center, velocity.Length() < Teleporting ? velocity : Vector2.Zero, radius, 0);
+        velocity = velocity.Length() < Teleporting ? velocity : Vector2.Zero;
+        return new(collider.Center + Error() * PlaceError, velocity + Error() * velocity.Length() * SpeedError, radius, 0);
     }
+
+    private Vector2 Error() => new Vector2(eye.NextSingle(), eye.NextSingle()) * 2 - Vector2.One;
 
     private void SeeShot(Collider shot)
     {
