@@ -101,7 +101,8 @@ public sealed class AdFlowTests : GameTest
     {
         Launch();
         var broken = new BrokenAds();
-        var first = SceneObject.Create("Ads", o => o.Add(new GoogleAds { Ads = broken, Consent = new LocalConsent(AdTemplates.ConsentForm) }));
+        var consent = new LocalConsent(AdTemplates.ConsentForm);
+        var first = SceneObject.Create("Ads", o => o.Add(new GoogleAds { Ads = broken, Consent = consent }));
         var second = AdTemplates.GoogleAds.Create();
         GoogleAds.i.LoadRewardedAd();
         Show();

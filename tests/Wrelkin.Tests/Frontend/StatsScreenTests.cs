@@ -30,7 +30,9 @@ public sealed class StatsScreenTests : LevelTest
         Assert.Equal(("10:01", "100", "0"), (Stats.time.Text, table.basicAttack.Damage.Text, table.passive.Damage.Text));
         Assert.Equal(("120", Texts.Spells(skills.IceShard.Name)), (table.totalDamageField.Text, table.spells[0].Name!.Text));
         Assert.Equal([true, false, false], table.spells.Select(row => row.Icon.IsLive));
-        Assert.Equal(picks.Select(pick => pick.Icon), Scene.Find("Skill Order").Children.Select(o => o.Child("Icon").Get<Picture>().Sprite));
+        Assert.Equal(
+            picks.Select(pick => pick.Icon),
+            Scene.Find("Skill Order").Children.Select(o => o.Child("Icon").Get<Picture>().Sprite));
         Assert.All(
             ["Skull", "Defeat", $"{Mages.i.fireMageIcon}(Clone)", $"{Passives.i.cometsIcon}(Clone)"],
             name => Assert.NotNull(Scene.TryFind(name)));

@@ -119,7 +119,8 @@ public sealed class ControlTests : LevelTest
         Assert.Null(Scene.TryFind("Pause Notice"));
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.Equal(0, Vector2.Distance(expected, actual), 0.01f);
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.Equal(0, Vector2.Distance(expected, actual), 0.01f);
 
     private Caster Equip()
     {

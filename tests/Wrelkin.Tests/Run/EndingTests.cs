@@ -63,7 +63,7 @@ public sealed class EndingTests : LevelTest
         End(isWon);
         End(!isWon);
         End(isWon);
-        Assert.Equal([isWon ? Won : Lost], Scene.Objects.SelectMany(Below).Select(o => o.Name).Where(name => name is Won or Lost));
+        Assert.Equal(isWon ? (1, 0) : (0, 1), (All<VictoryOverlay>().Count, All<DefeatOverlay>().Count));
 
         Scene.Find("Skip").Get<Button>().OnClick!();
         Assert.Equal(0, Time.Scale);

@@ -18,8 +18,8 @@ public sealed class LabelFitTests : LevelTest
         Click("Central Skip");
         Tap(Keys.Escape);
         SkillSelection2.LevelUp(level: 2, choices: 3);
-        foreach (var template in new[] { OverlayTemplates.Victory, OverlayTemplates.Defeat, AdTemplates.ConsentForm, AdTemplates.Interlude })
-            template.Create();
+        Template[] covers = [OverlayTemplates.Victory, OverlayTemplates.Defeat, AdTemplates.ConsentForm, AdTemplates.Interlude];
+        Array.ForEach(covers, cover => cover.Create());
         AssertFit();
 
         foreach (bool isWon in new[] { true, false })

@@ -36,7 +36,7 @@ public static class AdTemplates
         scene.AddClip("Angler", "hud/interlude-angler/reel", new(-138, -62), 0.1f);
 
         var tip = new Vector2(102, 62);
-        var line = scene.AddPicture("Line", "ui/white", new(tip.X, tip.Y, 1.5f, 1) { Pivot = new(0.5f, 1) }, Palette.Cream).Owner.Rect!;
+        var line = scene.AddPicture("Line", "ui/white", new(tip.X, tip.Y, 1.5f, 1) { Pivot = new(0.5f, 1) }).Owner.Rect!;
         var finale = scene.AddBox("Finale", new(tip.X, Haul.Evaluate(1) - 36)).Hidden().PoppingIn();
         finale.AddLight("ui/rays", new(0, 0, 340, 340), Palette.Gold).Spinning(8);
         var chest = scene.AddPicture("Catch", "hud/interlude-catch", new(tip.X, 0, 76, 76) { Pivot = new(0.5f, 0.95f) }).Owner;

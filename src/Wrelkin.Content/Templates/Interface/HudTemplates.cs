@@ -106,14 +106,15 @@ public static class HudTemplates
     {
         var bar = canvas.AddPanel("Experience Bar", new Place(0, -30, BarWidth, 40).From(0.5f, 1), "hud/experience-frame");
         var start = bar.AddPicture("Fill Start", "hud/experience-cap", new(-FillLength / 2 - 4, 0)).Owner;
-        var middle = bar.AddPicture("Fill", "hud/experience-fill", new(-FillLength / 2, 0, FillLength, 16) { Pivot = new(0, 0.5f) });
+        var stretch = new Place(-FillLength / 2, 0, FillLength, 16) { Pivot = new(0, 0.5f) };
+        var middle = bar.AddPicture("Fill", "hud/experience-fill", stretch).Owner;
         var end = bar.AddPicture("Fill End", "hud/experience-cap", new(FillLength / 2 + 4, 0)).Owner;
         end.LocalScale = new(-1, 1);
         bar.AddLabel("Level", Styles.Strong.Left(), new(BarWidth / 2 + 68, 0, 120, 32));
 
         var panel = bar.AddPanel("Debug Panel", new(0, -130, 460, 100), "ui/plate").Hidden();
         panel.AddLabel("Text", Styles.Note.Left(), new(0, 0, 420, 76));
-        bar.Add(new ExperienceBar { DebugPanel = panel, FillStart = start, FillMidle = middle.Owner, FillEnd = end });
+        bar.Add(new ExperienceBar { DebugPanel = panel, FillStart = start, FillMidle = middle, FillEnd = end });
     }
 
     private static void AddClock(SceneObject canvas)

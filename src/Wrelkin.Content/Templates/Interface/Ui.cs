@@ -58,7 +58,8 @@ public static class Ui
         parent.AddBox(name, place).Add(new Picture { KeepsAspect = true });
 
     /// <summary>A looping clip, with the clip's own pivot on the place.</summary>
-    public static SceneObject AddClip(this SceneObject parent, string name, string clip, Vector2 at, float frameTime, float scale = 1)
+    public static SceneObject AddClip(
+        this SceneObject parent, string name, string clip, Vector2 at, float frameTime, float scale = 1)
     {
         var box = Assets.Frames(clip)[0].Box;
         var o = parent.AddBox(name, new(at.X, at.Y, box.Size.X * scale, box.Size.Y * scale) { Pivot = -box.Min / box.Size });
@@ -144,7 +145,7 @@ public static class Ui
     public static (Picture Border, Picture Icon) Medallion(this SceneObject o, float x, float y, float size) =>
         (o.At(Place.Round(x, y, size)).Add(new Picture()), o.AddBlank("Icon", new(0, 0, size * 0.75f, size * 0.75f)));
 
-    /// <summary>A round button with a glyph: "ui/left", "ui/right", "ui/up", "ui/down", "ui/plus", "ui/minus", "ui/close".</summary>
+    /// <summary>A round button with a glyph, such as "ui/left" or "ui/close".</summary>
     public static Button AddRoundButton(this SceneObject parent, string name, string glyph, Place place)
     {
         float size = place.Width > 0 ? place.Width : 64;
@@ -172,12 +173,6 @@ public static class Ui
         var fill = o.AddPicture("Fill", "ui/slider-fill", new Place(-7, 0, 0, 12) { Pivot = new(0, 0.5f) }.From(0, 0.5f));
         var knob = o.AddPicture("Knob", "ui/slider-knob", Place.Middle.From(0, 0.5f));
         return o.Add(new Slider { Fill = fill.Owner.Rect!, Knob = knob.Owner.Rect!, Give = 0 });
-    }
-
-    public static Toggle AddToggle(this SceneObject parent, string name, Place place)
-    {
-        var o = parent.AddPanel(name, place, "ui/toggle");
-        return o.Add(new Toggle { Mark = o.AddPicture("Mark", "ui/check", new(2, 2)).Owner });
     }
 
     /// <summary>The scene's "Fade": it fades in, fades out for its loader, and answers the back key.</summary>

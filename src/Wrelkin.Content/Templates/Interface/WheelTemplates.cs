@@ -53,7 +53,8 @@ public static class WheelTemplates
         {
             var spoke = wheel.AddBox("Prize", Place.Middle);
             spoke.LocalRotation = -(start + prize.LastAngle) / 2;
-            spoke.AddLabel("Amount", Styles.Title with { Size = prize.Multiplier > 1 ? 42 : 32 }, new(0, 128, 88, 46), prize.Caption);
+            var style = Styles.Title with { Size = prize.Multiplier > 1 ? 42 : 32 };
+            spoke.AddLabel("Amount", style, new(0, 128, 88, 46), prize.Caption);
             start = prize.LastAngle;
         }
 

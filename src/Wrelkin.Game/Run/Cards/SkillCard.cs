@@ -70,7 +70,8 @@ public sealed class SkillCard : Component
     {
         (player, screen, canvasGroup) = (Player.GetPlayer(), Owner.Parent!.Get<SkillSelection2>(), Get<CanvasGroup>());
         var level = spellLevel is { } index ? skill.GetLevel(index) : skill.GetLevel();
-        (spellName.Text, levelField.Text, description.Text) = (GetLocale(skill.Name), $"{level.Number}", GetLocale(level.Description));
+        (spellName.Text, description.Text) = (GetLocale(skill.Name), GetLocale(level.Description));
+        levelField.Text = $"{level.Number}";
         (iconBackground.Sprite, icon.Sprite) = (skill.Border, skill.Icon);
         if (skill.hashTags != null)
             hashTagField.Text = GetLocale(skill.hashTags);

@@ -43,7 +43,8 @@ public sealed class SkillSelection2 : Component
     }
 
     /// <summary>Offers a row drawn by weight.</summary>
-    public static void LevelUp(int level, int choices) => LevelUp(RandomSkill(Player.GetPlayer(), choices), level, spellLevel: null);
+    public static void LevelUp(int level, int choices) =>
+        LevelUp(RandomSkill(Player.GetPlayer(), choices), level, spellLevel: null);
 
     public static void LevelUp(Skill[] skills, int level, int? spellLevel) =>
         Create(Player.GetPlayer(), skills, level, isBoost: false, spellLevel);
@@ -53,7 +54,8 @@ public sealed class SkillSelection2 : Component
     {
         var player = Player.GetPlayer();
         List<Skill> boosts = [.. player.Skills.Boosts];
-        Create(player, [.. Enumerable.Range(0, n).Select(_ => Rand.PickAndRemove(boosts))], level: 0, isBoost: true, spellLevel: null);
+        Skill[] row = [.. Enumerable.Range(0, n).Select(_ => Rand.PickAndRemove(boosts))];
+        Create(player, row, level: 0, isBoost: true, spellLevel: null);
     }
 
     /// <summary>True for the first card that asks, and for no other of this row.</summary>

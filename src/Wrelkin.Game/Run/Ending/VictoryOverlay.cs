@@ -5,7 +5,8 @@ namespace Wrelkin.Game;
 /// <summary>Shown over the stopped game when the level is won. Continuing raises the map's progress.</summary>
 public sealed class VictoryOverlay : Component
 {
-    private readonly ChainTween buttonSize = new(new ScaleTween(0, 0, 1.1f), new ScaleTween(0.35f, 0.65f, 0.25f), new ScaleTween(0.65f, 0.5f, 0.1f));
+    private readonly ChainTween buttonSize =
+        new(new ScaleTween(0, 0, 1.1f), new ScaleTween(0.35f, 0.65f, 0.25f), new ScaleTween(0.65f, 0.5f, 0.1f));
     private float delay = 1;
 
     /// <summary>Inactive in the template.</summary>

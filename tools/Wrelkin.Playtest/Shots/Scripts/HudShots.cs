@@ -87,7 +87,8 @@ public sealed class HudShots : IShotScript
 
         var skills = Mage.Skills;
         Mage.Upgrades.RerollsAmount = 0;
-        SkillSelection2.LevelUp([skills.EnergyStaff, skills.Boomerang, skills.SpellDamageBut, skills.Blizzard], 2, spellLevel: null);
+        Skill[] row = [skills.EnergyStaff, skills.Boomerang, skills.SpellDamageBut, skills.Blizzard];
+        SkillSelection2.LevelUp(row, level: 2, spellLevel: null);
         stage.Wait(1.2f);
     }
 
