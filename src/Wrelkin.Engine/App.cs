@@ -55,6 +55,7 @@ public static class App
 
         Scheduler.RunFrame();
         Scene.EndFrame();
+        Mixer.Main.FollowClock();
     }
 
     /// <summary>Fills <paramref name="list"/> with the picture of the current frame.</summary>

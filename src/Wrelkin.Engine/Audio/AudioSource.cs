@@ -32,6 +32,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => Time.RealTime < endsAt;
 
+    // Whatever would end a looping sound stands still in a pause, so it would drone on for as long as that lasts.
+    private float Loudness => Loop && Group == Mixer.Main.Sounds && Mixer.Main.IsPaused ? 0 : Volume * Group.Gain;
+
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
@@ -41,7 +44,7 @@ public sealed class AudioSource : Component
 
         endsAt = Loop ? double.PositiveInfinity : Time.RealTime + Clip.Seconds / Pitch;
         Mixer.Main.Started.Add(this);
-        App.Platform.Audio.Play(voice, Clip, Volume * Group.Gain, Pitch, Loop);
+        App.Platform.Audio.Play(voice, Clip, Loudness, Pitch, Loop);
     }
 
     public void Stop()
@@ -62,6 +65,6 @@ public sealed class AudioSource : Component
     internal void SendVolume()
     {
         if (IsPlaying)
-            App.Platform.Audio.SetVolume(voice, Volume * Group.Gain);
+            App.Platform.Audio.SetVolume(voice, Loudness);
     }
 }

@@ -14,12 +14,29 @@ public sealed class Mixer
     /// <summary>The sources that have been started and not stopped.</summary>
     internal HashSet<AudioSource> Started { get; } = [];
 
+    /// <summary>Whether the scaled clock stood still at the end of the latest frame.</summary>
+    internal bool IsPaused { get; private set; }
+
     public void SetVolume(string parameter, float decibels)
     {
         new[] { Music, Sounds }.Single(group => group.Parameter == parameter).Decibels = decibels;
-        foreach (var source in Started)
-            source.SendVolume();
+        SendVolumes();
+    }
+
+    internal void FollowClock()
+    {
+        if (IsPaused == (Time.Scale == 0))
+            return;
+
+        IsPaused = !IsPaused;
+        SendVolumes();
     }
 
     internal static void Reset() => Main.Music.Decibels = Main.Sounds.Decibels = 0;
+
+    private void SendVolumes()
+    {
+        foreach (var source in Started)
+            source.SendVolume();
+    }
 }

@@ -167,6 +167,21 @@ public sealed class SpellRuleTests : SpellTest
         Assert.True(missile.Position.Y > Mage.Position.Y + 4);
     }
 
+    [Theory]
+    [InlineData("Boomerang")]
+    [InlineData("RingOfFire")]
+    public void ALoopingSoundIsSilentInAPauseAndEndsWithItsSpell(string spell)
+    {
+        StartWith(spell);
+        Cast(Right);
+        int voice = Assert.Single(Device.Looping).Key;
+        Tap(Keys.Escape);
+        Assert.Equal(0, Device.Volumes[voice]);
+        Tap(Keys.Escape);
+        Assert.True(Device.Volumes[voice] > 0);
+        WaitUntil(() => Device.Looping.Count == 0);
+    }
+
     [Fact]
     public void ClawsFollowTheMageAndGrowWithTheirKills()
     {

@@ -11,6 +11,9 @@ public sealed class HeadlessDevice : IAudioOutput, IScreen, IHttpPoster, ILinkOp
     /// <summary>The names of the clips now looping, by voice.</summary>
     public Dictionary<int, string> Looping { get; } = [];
 
+    /// <summary>The latest volume of each voice.</summary>
+    public Dictionary<int, float> Volumes { get; } = [];
+
     public List<(Uri Address, string Json)> Posts { get; } = [];
 
     public List<string> OpenedLinks { get; } = [];
@@ -29,11 +32,12 @@ public sealed class HeadlessDevice : IAudioOutput, IScreen, IHttpPoster, ILinkOp
     public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {
         Played[clip.Name] = Played.GetValueOrDefault(clip.Name) + 1;
+        Volumes[voice] = volume;
         if (loop)
             Looping[voice] = clip.Name;
     }
 
-    public void SetVolume(int voice, float volume) { }
+    public void SetVolume(int voice, float volume) => Volumes[voice] = volume;
 
     public void Stop(int voice) => Looping.Remove(voice);
 
