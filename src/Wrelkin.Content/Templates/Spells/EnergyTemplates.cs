@@ -109,7 +109,10 @@ internal static class EnergyTemplates
         // The orb collapses for five frames; the nova's first frame is the hit.
         const float Delay = EnergyFieldExplosion.DAMAGE_DELAY;
         o.HitArea(new CircleCollider(FieldRadius));
-        o.Plays(Once("Main", [.. Frames("energy-orb")[..5], .. Frames("energy-nova")], Delay / 5));
+        var picture = o.Plays(Once("Main", [.. Frames("energy-orb")[..5], .. Frames("energy-nova")], Delay / 5));
+
+        // The mage usually stands inside it, and should not vanish.
+        picture.Color = Color.White with { A = 0.82f };
         o.Add(new EnergyFieldExplosion());
         o.Add(new Flourish
         {

@@ -43,7 +43,7 @@ internal static class NatureTemplates
     });
 
     public static Template Claws { get; } = new("Claws", o =>
-        o.Add(new Claws { Prefabs = [Strike(-32, fromLeft: true), Strike(32, fromLeft: false), Strike(0, fromLeft: true)] }));
+        o.Add(new Claws { Prefabs = [Strike(32, fromLeft: true), Strike(-32, fromLeft: false), Strike(0, fromLeft: true)] }));
 
     public static Template TauntTotem { get; } = new("Tount Totem", o =>
     {

@@ -32,9 +32,9 @@ public sealed class FrostSpellPainter : IPainter
     // A line of wind that runs out from the apex and curls outwards at its end.
     private static Vector2 Wind(int index, float along)
     {
-        float angle = index * 0.095f, side = index < 0 ? -1 : 1, curl = Span(along, 0.78f, 1) * 3.6f;
-        var straight = ConeApex + Polar(angle, 385 * Math.Min(along, 0.78f));
-        return straight + Polar(angle, 23 * MathF.Sin(curl)) + Polar(angle + side * MathF.PI / 2, 17 * (1 - MathF.Cos(curl)));
+        float angle = index * 0.095f, side = index < 0 ? -1 : 1, curl = Span(along, 0.78f, 1) * 2.2f;
+        var straight = ConeApex + Polar(angle, 365 * Math.Min(along, 0.78f));
+        return straight + Polar(angle, 36 * MathF.Sin(curl)) + Polar(angle + side * MathF.PI / 2, 17 * (1 - MathF.Cos(curl)));
     }
 
     private static void Fan(SKCanvas canvas, Frame frame) =>
