@@ -6,5 +6,10 @@ var tool = new RootCommand("Plays Wrelkin by itself, on saves of its own. Each c
     PlayCommand.Create(),
     BenchCommand.Create(),
     ShotsCommand.Create(),
+    MonkeyCommand.Create(),
+    DamagedSaves.Create(),
+    Kills.Create(),
+    Kills.CreateVictim(),
+    MemoryCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -6,14 +6,15 @@ namespace Wrelkin.Playtest;
 public static class Report
 {
     /// <summary>Runs a command's work, prints what it returns and gives the exit code.</summary>
-    public static int Of(Func<object> work)
+    public static int Of<T>(Func<T> work, Predicate<T>? passes = null) where T : class
     {
         using var watchdog = new Watchdog(() => Environment.Exit(Fail("A frame has not ended for a minute.")));
         try
         {
             BakedAssets.Load();
-            Print(work());
-            return 0;
+            var result = work();
+            Print(result);
+            return passes == null || passes(result) ? 0 : 1;
         }
         catch (Exception failure) when (failure is PlaytestException or StartupException)
         {

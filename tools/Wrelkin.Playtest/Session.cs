@@ -32,10 +32,11 @@ public class Session(GameWindow? window = null)
     /// <param name="arrange">Runs before the scene is built: the place to set the profile and the run parameters.</param>
     /// <param name="settings">By default, without reward videos and so without the consent form.</param>
     /// <param name="seed">Seeds all chance.</param>
-    public void Launch(string? scene, Action? arrange = null, GameSettings? settings = null, ulong seed = 1)
+    /// <param name="files">The data folder; by default an empty one in memory.</param>
+    public void Launch(string? scene, Action? arrange = null, GameSettings? settings = null, ulong seed = 1, IFileStore? files = null)
     {
         var device = new HeadlessDevice();
-        var platform = device.With(new MemoryFileStore()) with { Screen = window ?? (IScreen)device, Log = Note };
+        var platform = device.With(files ?? new MemoryFileStore()) with { Screen = window ?? (IScreen)device, Log = Note };
         error = null;
         WrelkinGame.Start(platform, settings ?? new() { RewardVideos = false }, seed, scene);
         arrange?.Invoke();

@@ -6,7 +6,7 @@ internal sealed class Watchdog : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly System.Threading.Timer timer;
-    private double lastSeen = -1;
+    private (Platform? Launch, double Clock) lastSeen;
 
     public Watchdog(Action onHang) => timer = new(_ => Check(onHang), null, Patience, Patience);
 
@@ -14,8 +14,10 @@ internal sealed class Watchdog : IDisposable
 
     private void Check(Action onHang)
     {
-        if (Time.RealTime == lastSeen)
+        // The clock starts again with every launch, so the same reading alone proves nothing.
+        var now = (App.Platform, Time.RealTime);
+        if (now == lastSeen)
             onHang();
-        lastSeen = Time.RealTime;
+        lastSeen = now;
     }
 }

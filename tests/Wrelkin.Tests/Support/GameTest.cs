@@ -23,11 +23,13 @@ public abstract class GameTest : IDisposable
     /// <param name="arrange">Runs before the scene is built: the place to set the profile and the run parameters.</param>
     /// <param name="settings">By default, without reward videos and so without the consent form.</param>
     /// <param name="seed">Seeds all chance.</param>
-    protected void Launch(string? scene = null, Action? arrange = null, GameSettings? settings = null, ulong seed = 1)
+    /// <param name="files">Another data folder than <see cref="Files"/>.</param>
+    protected void Launch(
+        string? scene = null, Action? arrange = null, GameSettings? settings = null, ulong seed = 1, IFileStore? files = null)
     {
         AssertCleanLog();
         Device = new();
-        WrelkinGame.Start(Device.With(Files), settings ?? new() { RewardVideos = false }, seed, scene);
+        WrelkinGame.Start(Device.With(files ?? Files), settings ?? new() { RewardVideos = false }, seed, scene);
         arrange?.Invoke();
         Step();
     }
