@@ -5,7 +5,7 @@ namespace Wrelkin.Bake;
 /// <summary>The folder of baked files. An unchanged file keeps its date, so that the build does not copy it again.</summary>
 public sealed class OutputFolder(string root)
 {
-    private static readonly string[] ownedFolders = ["sounds", "text", "shaders"];
+    private static readonly string[] OwnedFolders = ["sounds", "text", "shaders"];
 
     private readonly ConcurrentBag<string> written = [];
 
@@ -29,7 +29,7 @@ public sealed class OutputFolder(string root)
     /// <summary>Deletes what an earlier bake made and this one did not.</summary>
     public void RemoveLeftovers()
     {
-        var baked = ownedFolders.SelectMany(name => FilesIn(Path.Combine(root, name), "*")).Concat(FilesIn(root, "atlas*.qoi"));
+        var baked = OwnedFolders.SelectMany(name => FilesIn(Path.Combine(root, name), "*")).Concat(FilesIn(root, "atlas*.qoi"));
         foreach (string file in baked.Select(file => file.FullName).Except(written))
             File.Delete(file);
     }

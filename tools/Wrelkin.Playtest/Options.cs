@@ -5,9 +5,9 @@ namespace Wrelkin.Playtest;
 /// <summary>The kinds of option that the commands share.</summary>
 internal static class Options
 {
-    public static Option<int> Number(string name, string description, int usual, int least = 0, int most = int.MaxValue) => new(name)
+    public static Option<int> Number(string name, string help, int usual, int least = 0, int most = int.MaxValue) => new(name)
     {
-        Description = description,
+        Description = help,
         DefaultValueFactory = _ => usual,
         CustomParser = given =>
         {
@@ -25,8 +25,8 @@ internal static class Options
         CustomParser = given =>
         {
             string word = given.Tokens[0].Value;
-            var matches = Array.FindAll(
-                Enum.GetValues<T>(), value => $"{value:D}" == word || $"{value}".StartsWith(word, StringComparison.OrdinalIgnoreCase));
+            var matches = Array.FindAll(Enum.GetValues<T>(), value =>
+                $"{value:D}" == word || $"{value}".StartsWith(word, StringComparison.OrdinalIgnoreCase));
             if (matches.Length != 1)
                 given.AddError($"{name} takes one of {string.Join(", ", Enum.GetNames<T>())}.");
             return matches.FirstOrDefault();

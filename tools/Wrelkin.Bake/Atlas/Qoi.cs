@@ -49,7 +49,9 @@ public static class Qoi
     private static int WriteChange(Span<byte> to, uint last, uint pixel)
     {
         bool sameAlpha = pixel >> 24 == last >> 24;
-        int red = (sbyte)(pixel - last), green = (sbyte)((pixel >> 8) - (last >> 8)), blue = (sbyte)((pixel >> 16) - (last >> 16));
+        int red = (sbyte)(pixel - last);
+        int green = (sbyte)((pixel >> 8) - (last >> 8));
+        int blue = (sbyte)((pixel >> 16) - (last >> 16));
         if (sameAlpha && red is >= -2 and < 2 && green is >= -2 and < 2 && blue is >= -2 and < 2)
         {
             to[0] = (byte)(Diff | (red + 2) << 4 | (green + 2) << 2 | (blue + 2));

@@ -5,7 +5,7 @@ namespace Wrelkin.Bake;
 /// <summary>This tool's own source files, which tell whether a painter or a recipe has changed since the last bake.</summary>
 public static partial class SourceCode
 {
-    private static readonly SourceFile[] files =
+    private static readonly SourceFile[] Files =
     [
         .. typeof(SourceCode).Assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith("source/", StringComparison.Ordinal))
@@ -18,13 +18,13 @@ public static partial class SourceCode
     {
         var named = new HashSet<string> { type.Name };
         var reached = new HashSet<SourceFile>();
-        while (files.FirstOrDefault(file => !reached.Contains(file) && file.Declares.Any(named.Contains)) is { } next)
+        while (Files.FirstOrDefault(file => !reached.Contains(file) && file.Declares.Any(named.Contains)) is { } next)
         {
             reached.Add(next);
             named.UnionWith(next.Words);
         }
 
-        return Fingerprint.Of(files.Where(reached.Contains).Select(file => file.Fingerprint));
+        return Fingerprint.Of(Files.Where(reached.Contains).Select(file => file.Fingerprint));
     }
 
     private static SourceFile Read(string resource)

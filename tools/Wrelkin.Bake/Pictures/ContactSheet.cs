@@ -22,7 +22,8 @@ public sealed class ContactSheet(IReadOnlyList<Sprite> sprites, float scale, SKC
         float x = Margin, y = Margin, right = 0f, bottom = 0f;
         foreach (var sprite in sprites)
         {
-            var cell = new SKSize(sprite.Picture.Bounds.Width * scale + FrameGap, sprite.Picture.Bounds.Height * scale + FrameGap);
+            var size = sprite.Picture.Bounds.Size;
+            var cell = new SKSize(size.Width * scale + FrameGap, size.Height * scale + FrameGap);
             int columns = Math.Clamp((int)(PageWidth / cell.Width), 1, sprite.Frames.Count);
             float width = Math.Max(columns * cell.Width, font.MeasureText(sprite.Picture.Name));
             if (x > Margin && x + width > PageWidth)

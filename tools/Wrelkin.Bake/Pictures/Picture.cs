@@ -1,6 +1,6 @@
 namespace Wrelkin.Bake;
 
-/// <summary>How to draw a sprite: in canvas pixels, y down, with the pivot at the origin and nothing outside the bounds.</summary>
+/// <summary>How to draw a sprite: in canvas pixels, y down, with the pivot at the origin, within the bounds.</summary>
 public sealed record Picture(string Name, SKRect Bounds, Action<SKCanvas, Frame> Draw)
 {
     public const float DefaultDensity = 2f;

@@ -3,7 +3,7 @@ namespace Wrelkin.Bake;
 /// <summary>Finds the SVG files and the painters, and draws those of their pictures that changed since the last time.</summary>
 public sealed class Studio(Workspace workspace)
 {
-    private static readonly string rasterCode = SourceCode.Behind(typeof(Raster));
+    private static readonly string RasterCode = $"{SourceCode.Behind(typeof(Raster))} Skia {SkiaSharpVersion.Native}";
 
     private readonly SvgLibrary library = new(workspace.Art);
     private readonly Cache cache = new(Path.Combine(workspace.Cache, "art"));
@@ -20,7 +20,7 @@ public sealed class Studio(Workspace workspace)
         if (wanted.CountBy(source => source.Picture.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new BakeException($"Two sprites are named '{twice}'.");
 
-        return wanted.InParallel(source => Render(source.Picture, Fingerprint.Of(source.Key, rasterCode)));
+        return wanted.InParallel(source => Render(source.Picture, Fingerprint.Of(source.Key, RasterCode)));
     }
 
     private static IEnumerable<(Picture Picture, string Key)> Painted() =>

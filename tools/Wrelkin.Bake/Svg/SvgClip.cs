@@ -5,7 +5,7 @@ namespace Wrelkin.Bake;
 /// <summary>An animation declared in an SVG file: it moves, turns, scales and fades the drawing's named parts.</summary>
 public sealed class SvgClip
 {
-    private static readonly string[] channels = ["x", "y", "rotate", "scale", "scale-x", "scale-y", "opacity"];
+    private static readonly string[] Channels = ["x", "y", "rotate", "scale", "scale-x", "scale-y", "opacity"];
 
     private readonly XElement root;
     private readonly Move[] moves;
@@ -55,7 +55,7 @@ public sealed class SvgClip
         string id = move.Required("part");
         var part = root.WithId(id) ?? throw new FormatException($"the clip '{Name}' moves '{id}', but nothing has that id");
         string[] given = [.. move.Attributes().Select(attribute => attribute.Name.LocalName).Except(["part"])];
-        if (given.Except(channels).FirstOrDefault() is { } unknown)
+        if (given.Except(Channels).FirstOrDefault() is { } unknown)
             throw new FormatException($"a move has no attribute '{unknown}'");
 
         return new Move(

@@ -8,20 +8,20 @@ namespace Wrelkin.Bake;
 /// <summary>The sprites of one SVG file: the whole drawing or each marked group, at rest or in each of its clips.</summary>
 public sealed partial class SvgFile
 {
-    private static readonly XNamespace svg = "http://www.w3.org/2000/svg";
-    private static readonly string code = SourceCode.Behind(typeof(SvgFile));
+    private static readonly XNamespace Xmlns = "http://www.w3.org/2000/svg";
+    private static readonly string Code = SourceCode.Behind(typeof(SvgFile));
 
     public SvgFile(string name, XElement root, IReadOnlyList<XElement> shared)
     {
         try
         {
-            if (root.Name != svg + "svg")
-                throw new FormatException($"the root must be <svg xmlns=\"{svg}\">");
-            if (root.Descendants(svg + "text").Any())
+            if (root.Name != Xmlns + "svg")
+                throw new FormatException($"the root must be <svg xmlns=\"{Xmlns}\">");
+            if (root.Descendants(Xmlns + "text").Any())
                 throw new FormatException("text would depend on the machine's fonts; draw it as paths");
 
             Import(root, shared);
-            Key = Fingerprint.Of(code, root.ToString());
+            Key = Fingerprint.Of(Code, root.ToString());
             Pictures = [.. Split(name, root)];
         }
         catch (FormatException fault)
@@ -38,7 +38,7 @@ public sealed partial class SvgFile
     /// <summary>Copies in the shared styles, and whatever the file refers to without having it.</summary>
     private static void Import(XElement root, IReadOnlyList<XElement> shared)
     {
-        var imported = new XElement(svg + "defs", shared.Reverse().Descendants(svg + "style"));
+        var imported = new XElement(Xmlns + "defs", shared.Reverse().Descendants(Xmlns + "style"));
         root.AddFirst(imported);
         while (MissingFrom(root) is { } id)
         {
@@ -54,7 +54,7 @@ public sealed partial class SvgFile
 
     private static IEnumerable<Picture> Split(string name, XElement root)
     {
-        var clips = root.Descendants(svg + "clip").ToLookup(clip => (string?)clip.Attribute("picture"));
+        var clips = root.Descendants(Xmlns + "clip").ToLookup(clip => (string?)clip.Attribute("picture"));
         string[] groups = [.. MarkedGroups(root).Select(group => group.Required("id"))];
         if (clips.FirstOrDefault(some => some.Key == null ? groups.Length > 0 : !groups.Contains(some.Key)) is { } stray)
             throw new FormatException($"the clip '{stray.First().Required("name")}' names none of the file's pictures");
@@ -73,7 +73,7 @@ public sealed partial class SvgFile
         var copy = new XElement(root);
         var others = MarkedGroups(copy).Where(group => group.Required("id") != id).ToList();
         others.Remove();
-        copy.AddFirst(new XElement(svg + "defs", others));
+        copy.AddFirst(new XElement(Xmlns + "defs", others));
         return copy;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class SvgFile
         SKSvg Record(int index)
         {
             var root = pose(index);
-            root.Descendants(svg + "metadata").Remove();
+            root.Descendants(Xmlns + "metadata").Remove();
             root.SetAttributeValue("viewBox", $"{bounds.Left} {bounds.Top} {bounds.Width} {bounds.Height}");
             root.SetAttributeValue("width", bounds.Width);
             root.SetAttributeValue("height", bounds.Height);

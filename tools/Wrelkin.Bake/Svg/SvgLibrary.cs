@@ -17,7 +17,7 @@ public sealed class SvgLibrary(string root)
             .Select(path => Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace('\\', '/')),
     ];
 
-    /// <summary>The files that may hold a sprite with this prefix. A name with a leading underscore is only drawn by others.</summary>
+    /// <summary>The files that may hold a sprite with this prefix. Those named with a leading underscore never do.</summary>
     public IEnumerable<SvgFile> FilesFor(string prefix) => names
         .Where(name => !$"/{name}".Contains("/_", StringComparison.Ordinal))
         .Where(name => name.StartsWith(prefix, StringComparison.Ordinal) || Holds(name, prefix))
@@ -35,7 +35,8 @@ public sealed class SvgLibrary(string root)
     private XElement[] SharedFor(string name) =>
     [
         .. names
-            .Where(other => Path.GetFileName(other) == Shared && name.StartsWith(other[..^Shared.Length], StringComparison.Ordinal))
+            .Where(other => Path.GetFileName(other) == Shared)
+            .Where(other => name.StartsWith(other[..^Shared.Length], StringComparison.Ordinal))
             .OrderByDescending(other => other.Length)
             .Select(Parse),
     ];

@@ -4,7 +4,7 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Wrelkin.Playtest;
 
-/// <summary>A copy of a crowd's feet in a world of the solver's alone: the part of a step that the game cannot make cheaper.</summary>
+/// <summary>A copy of a crowd's feet with only the solver: the part of a step that the game cannot make cheaper.</summary>
 internal sealed class BareCrowd
 {
     private readonly World world = new(SolverVector.Zero);

@@ -14,9 +14,10 @@ internal static class BenchCommand
     public static Command Create()
     {
         var units = Options.Number("--units", "The size of the crowd.", 300, least: 1, most: 5000);
-        var window = new Option<bool>("--window") { Description = "Time whole frames, drawn, with three spells in place of bolts." };
+        var window = new Option<bool>("--window") { Description = "Time drawn frames, with spells in place of bolts." };
         var command = new Command("bench", "Times a level that holds a crowd, 2,000 souls and 480 bolts.") { units, window };
-        command.SetAction(given => Report.Of(() => given.GetValue(window) ? Frames(given.GetValue(units)) : Steps(given.GetValue(units))));
+        command.SetAction(given => Report.Of(() =>
+            given.GetValue(window) ? Frames(given.GetValue(units)) : Steps(given.GetValue(units))));
         return command;
     }
 
@@ -38,7 +39,14 @@ internal static class BenchCommand
             solver.Measure(bare.Step);
         }
 
-        return new { units, StepMsMedian = steps.Median, StepMsP99 = steps.P99, BytesPerStep = steps.BytesEach, SolverMs = solver.Median };
+        return new
+        {
+            units,
+            StepMsMedian = steps.Median,
+            StepMsP99 = steps.P99,
+            BytesPerStep = steps.BytesEach,
+            SolverMs = solver.Median,
+        };
     }
 
     private static object Frames(int units)

@@ -42,14 +42,15 @@ internal sealed class Siege
                 continue;
 
             // At many speeds, so that they do not all end in the same step.
+            float speed = 2 + i * 4f / bolts.Length;
             var direction = Vector2.UnitX.Rotated(i * GoldenAngle);
-            bolts[i] = DirectionBolt.Create(HazardTemplates.Ember, mage.Position + direction * 2, direction, 2 + i * 4f / bolts.Length);
+            bolts[i] = DirectionBolt.Create(HazardTemplates.Ember, mage.Position + direction * 2, direction, speed);
         }
     }
 
     /// <summary>Free places that spiral evenly outwards from the mage.</summary>
     private IEnumerable<Vector2> Places(int count, float nearest, float spacing) => Enumerable.InfiniteSequence(0, 1)
-        .Select(index => mage.Position + new Vector2(float.Hypot(nearest, spacing * MathF.Sqrt(index)), 0).Rotated(index * GoldenAngle))
+        .Select(n => mage.Position + new Vector2(float.Hypot(nearest, spacing * MathF.Sqrt(n)), 0).Rotated(n * GoldenAngle))
         .Where(TerrainMap.Find().IsFree)
         .Take(count);
 }

@@ -5,6 +5,7 @@ internal sealed class Errands(Sight sight, Ground ground, Player player)
 {
     private const float BossDistance = 5;
     private const float HuntingDistance = 5;
+    private const float WithinReach = 6;
     private const float GuardedWithin = 3;
     private const float FarthestErrand = 25;
     private const float Roaming = 55;
@@ -19,7 +20,7 @@ internal sealed class Errands(Sight sight, Ground ground, Player player)
     {
         var mage = sight.Mage;
         errand = BestPickup();
-        bool isUrgent = errand is Heart || (errand != null && Vector2.Distance(errand.Position, mage) < 6);
+        bool isUrgent = errand is Heart || (errand != null && Vector2.Distance(errand.Position, mage) < WithinReach);
         if (sight.Boss is { } boss && !isUrgent)
             return Short(boss, BossDistance);
         if (errand != null)
@@ -38,7 +39,8 @@ internal sealed class Errands(Sight sight, Ground ground, Player player)
         foreach (var pickup in sight.Pickups)
         {
             float distance = Vector2.Distance(pickup.Position, sight.Mage);
-            float appeal = Worth(pickup) * (pickup == errand ? Loyalty : 1) / (MathF.Max(distance - player.Upgrades.GrabRange, 0) + 2);
+            float walk = MathF.Max(distance - player.Upgrades.GrabRange, 0);
+            float appeal = Worth(pickup) * (pickup == errand ? Loyalty : 1) / (walk + 2);
             if (distance > FarthestErrand || appeal <= most)
                 continue;
 

@@ -40,8 +40,9 @@ internal sealed class Spellwork(Sight sight, Ground ground, Player player)
     private Vector2? Direction(Skill? spell, bool isCornered)
     {
         var skills = player.Skills;
-        if (spell == skills.Blink || spell == skills.Fireslide)
-            return isCornered ? Best(way => Room(sight.Mage + way * (spell == skills.Blink ? BlinkLength : SlideLength)), 1) : null;
+        float leap = spell == skills.Blink ? BlinkLength : spell == skills.Fireslide ? SlideLength : 0;
+        if (leap > 0)
+            return isCornered ? Best(way => Room(sight.Mage + way * leap), 1) : null;
 
         var (ahead, radius) = Target(spell, skills);
 

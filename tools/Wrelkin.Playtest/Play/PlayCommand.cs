@@ -21,7 +21,10 @@ internal static class PlayCommand
         bot.AcceptOnlyFromAmong("kite", "still");
         var immortal = new Option<bool>("--immortal") { Description = "Give lost lives back." };
 
-        var command = new Command("play", "Plays one run without a window.") { map, seed, mage, passive, horror, profile, bot, immortal };
+        var command = new Command("play", "Plays one run without a window.")
+        {
+            map, seed, mage, passive, horror, profile, bot, immortal,
+        };
         command.SetAction(given => Report.Of(() => Play(
             new RunPlan(given.GetValue(map), (ulong)given.GetValue(seed))
             {

@@ -36,7 +36,7 @@ public sealed record RunPlan(int Map = 1, ulong Seed = 1)
             (3, () => LevelParameters.Crows_ExtraUnitsLevel++),
             (3, () => LevelParameters.Crows_SpeedLevel++),
             (Map > 1 ? 3 : 0, () => LevelParameters.Darkmages_ExtraUnits++),
-            (Map > 1 ? 5 : 0, () => LevelParameters.Darkmages_FireLevel++),
+            (Map > 1 ? 5 : 0, () => LevelParameters.RangedUnits_HealthLevel = ++LevelParameters.Darkmages_FireLevel),
         ];
         var points = from round in Enumerable.Range(1, gauges.Max(gauge => gauge.Highest))
                      from gauge in gauges

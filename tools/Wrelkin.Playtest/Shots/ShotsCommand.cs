@@ -14,7 +14,8 @@ internal static class ShotsCommand
             DefaultValueFactory = _ => "",
         };
         var command = new Command("shots", "Opens the window and writes a PNG of every screen.") { folder, only };
-        command.SetAction(given => Report.Of(() => Take(given.GetRequiredValue(folder), given.GetRequiredValue(only).Split(','))));
+        command.SetAction(given => Report.Of(() =>
+            Take(given.GetRequiredValue(folder), given.GetRequiredValue(only).Split(','))));
         return command;
     }
 

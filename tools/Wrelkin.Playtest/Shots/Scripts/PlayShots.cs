@@ -7,8 +7,8 @@ public sealed class PlayShots : IShotScript
     [
         At("play/early", new(Map: 1), seconds: 45),
         At("play/late", new(Map: 1), seconds: 270),
-        At("play/fire-mage", new(Map: 4) { Mage = MageType.FireMage, Passive = PassiveType.GUARDIAN, Profile = Profile.Mid }, 420),
-        At("play/nature-mage", new(Map: 9) { Mage = MageType.NatureMage, Passive = PassiveType.COMETS, Profile = Profile.Max }, 700),
+        At("play/fire", new(Map: 4) { Mage = MageType.FireMage, Passive = PassiveType.GUARDIAN, Profile = Profile.Mid }, 420),
+        At("play/nature", new(Map: 9) { Mage = MageType.NatureMage, Passive = PassiveType.COMETS, Profile = Profile.Max }, 700),
     ];
 
     private static Shot At(string name, RunPlan plan, float seconds) =>
