@@ -143,7 +143,7 @@ public static class HudTemplates
         var holder = canvas.AddBox("Pause", Place.Screen);
         var notice = holder.AddPicture("Pause Notice", "ui/shade", Place.Screen, Color.White.NewAlpha(0.5f)).Owner.Hidden();
         var plate = notice.AddPanel("Keys", new(0, 142, 400, 150), "ui/plate");
-        foreach (var (cap, text, y) in new[] { ("Esc", "pause.resume", 4), ("key.back", "pause.leave", -36) })
+        foreach (var (cap, text, y) in new[] { ("Esc", "pause.resume", 4), ("key.backspace", "pause.leave", -36) })
         {
             plate.AddKeyCap(cap, new(-110, y, 104));
             plate.AddText("Meaning", text, Styles.Body.Left(), new(70, y, 220, 28));
