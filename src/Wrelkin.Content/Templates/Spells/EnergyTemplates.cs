@@ -97,14 +97,14 @@ internal static class EnergyTemplates
     /// <summary>From the longest to the shortest.</summary>
     public static Template[] Bolts { get; } = [Bolt("longest"), Bolt("long"), Bolt("short"), Bolt("shortest")];
 
-    private static Template BlinkDeparture => new("Blink Departure", o =>
+    private static Template BlinkDeparture => field ??= new("Blink Departure", o =>
     {
         o.PlaysOnce("blink-pillar", 0.06f, scale: 0.8f).Offset = Soles;
         o.Add(new RemoveOnEnd());
         o.Scatters(Twinkles with { Burst = 12, Spread = new(0.4f, 0.8f), Gravity = new(0, 6) });
     });
 
-    private static Template FieldExplosion => new("Energy Field Explosion", o =>
+    private static Template FieldExplosion => field ??= new("Energy Field Explosion", o =>
     {
         // The orb collapses for five frames; the nova's first frame is the hit.
         const float Delay = EnergyFieldExplosion.DAMAGE_DELAY;
@@ -125,7 +125,7 @@ internal static class EnergyTemplates
         });
     });
 
-    private static Template Spider => new("Energy Spider", o =>
+    private static Template Spider => field ??= new("Energy Spider", o =>
     {
         o.Layer = Layers.PlayerShots;
         o.Add(new CircleCollider(0.65f));
@@ -137,13 +137,13 @@ internal static class EnergyTemplates
         o.Sheds(Twinkles with { Rate = 9, Spread = new(0.4f, 0.3f), Size = (0.25f, 0.42f) });
     });
 
-    private static Template SpiderSound => new("Spider Sound", o =>
+    private static Template SpiderSound => field ??= new("Spider Sound", o =>
     {
         o.Add(ServiceTemplates.Source("Spider Crawl"));
         o.Add(new SoundFadeOut { time = 2.2f, fadeOutTime = 0.8f });
     });
 
-    private static ParticleStyle Twinkles => new()
+    private static ParticleStyle Twinkles => field ??= new()
     {
         Sprite = Art("twinkle"),
         Lifetime = (0.4f, 0.85f),

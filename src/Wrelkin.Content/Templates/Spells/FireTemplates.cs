@@ -74,7 +74,7 @@ internal static class FireTemplates
         o.Sheds(Sparks with { Rate = 70, Lifetime = (0.2f, 0.45f) });
     });
 
-    private static Template Blast => new("Grenade Explosion", o =>
+    private static Template Blast => field ??= new("Grenade Explosion", o =>
     {
         o.HitArea(new CircleCollider(BlastRadius));
         o.PlaysOnce("fire-blast", 0.048f);
@@ -86,7 +86,7 @@ internal static class FireTemplates
         Scorch(o, Vector2.Zero, 1.5f);
     });
 
-    private static Template SlideFlame => new("Slide Flame", o =>
+    private static Template SlideFlame => field ??= new("Slide Flame", o =>
     {
         o.StandsAndPlays(Once("Main", [.. Frames("flame/ignite"), .. Frames("flame/burn"), .. Frames("flame/die")], 0.05f));
         o.Add(new Fire2());
@@ -94,10 +94,10 @@ internal static class FireTemplates
         Scorch(o, Soles, 0.6f);
     });
 
-    private static Template WallFlame => new("Fire", o => Flame(o, sway: 0.42f));
+    private static Template WallFlame => field ??= new("Fire", o => Flame(o, sway: 0.42f));
 
     // Each stands on a bed of embers as wide as the band that burns.
-    private static Template RingFlame => new("Ring Fire", o =>
+    private static Template RingFlame => field ??= new("Ring Fire", o =>
     {
         Flame(o, sway: 0.15f);
         o.Sheds(Sparks with { Rate = 1.6f, Spread = new(0.6f) });
@@ -110,7 +110,7 @@ internal static class FireTemplates
         o.Trails("Light", light => light.Shines(Firelight with { A = 0.3f }, new(3.6f)));
     });
 
-    private static ParticleStyle Sparks => new()
+    private static ParticleStyle Sparks => field ??= new()
     {
         Sprite = Art("mote"),
         Lifetime = (0.5f, 1),

@@ -50,7 +50,7 @@ internal static class IceTemplates
 
     public static Template Wall { get; } = new("Ice Wall", o => o.Add(new IceWall { iceChunk = Chunk }));
 
-    private static Template BlizzardWave => new("Blizzard Wave", o =>
+    private static Template BlizzardWave => field ??= new("Blizzard Wave", o =>
     {
         // It outlasts the pause between waves, so that the rings of one storm blend into each other.
         const float Seconds = 1.1f, Hit = Game.BlizzardWave.DAMAGE_DELAY;
@@ -76,7 +76,7 @@ internal static class IceTemplates
         }
     });
 
-    private static Template Freeze => new("Freeze", o =>
+    private static Template Freeze => field ??= new("Freeze", o =>
     {
         o.StandsAndPlays(
             Clips.Held("Freeze", "spells/freeze/freeze", 0.05f),
@@ -85,7 +85,7 @@ internal static class IceTemplates
         o.Add(new Freeze());
     });
 
-    private static Template Shard => new("Ice Shard", o =>
+    private static Template Shard => field ??= new("Ice Shard", o =>
     {
         o.Layer = Layers.PlayerShots;
         o.Add(new CircleCollider(0.3f));
@@ -96,14 +96,14 @@ internal static class IceTemplates
         o.LeavesClip("frost-splinters", 0.03f, scale: 0.55f);
     });
 
-    private static Template ShardHit => new("Ice Shard Hit", o =>
+    private static Template ShardHit => field ??= new("Ice Shard Hit", o =>
     {
         o.PlaysOnce("frost-splinters", 0.045f);
         o.Add(new RemoveOnEnd());
         o.Scatters(Snow with { Burst = 3, Speed = (2, 6), Angle = (-70, 70), Drag = 3 });
     });
 
-    private static Template Chunk => new("Ice Chunk", o =>
+    private static Template Chunk => field ??= new("Ice Chunk", o =>
     {
         o.Layer = Layers.Barriers;
         o.Add(new CircleCollider(0.8f) { IsSolid = true, Offset = new(0, -0.35f) });
@@ -123,7 +123,7 @@ internal static class IceTemplates
         o.Sheds(Snow with { Sprite = Art("twinkle"), Rate = 2.5f, Spread = new(0.6f, 1.1f), Speed = (0, 0), FadeIn = 0.4f });
     });
 
-    private static ParticleStyle Snow => new()
+    private static ParticleStyle Snow => field ??= new()
     {
         Sprite = Art("snowflake"),
         Lifetime = (0.5f, 1),
@@ -133,7 +133,7 @@ internal static class IceTemplates
         EndColor = Rime with { A = 0.2f },
     };
 
-    private static ParticleStyle Pieces => new()
+    private static ParticleStyle Pieces => field ??= new()
     {
         Sprite = Art("ice-piece"),
         Lifetime = (0.4f, 0.6f),

@@ -70,7 +70,7 @@ internal static class NatureTemplates
         o.AddChild("Bullet Source", source => source.LocalPosition = Soles + new Vector2(0, 1.88f * TotemScale));
     });
 
-    private static Template Thorn => new("Turret Shot", o =>
+    private static Template Thorn => field ??= new("Turret Shot", o =>
     {
         o.Layer = Layers.PlayerShots;
         o.Add(new CircleCollider(0.3f));
@@ -80,14 +80,14 @@ internal static class NatureTemplates
         o.LeavesClip("sap-burst", 0.03f);
     });
 
-    private static Template ThornHit => new("Turret Hit", o =>
+    private static Template ThornHit => field ??= new("Turret Hit", o =>
     {
         o.PlaysOnce("sap-burst", 0.045f, scale: 1.2f);
         o.Add(new RemoveOnEnd());
         o.Scatters(Foliage with { Burst = 3, Speed = (2, 6), Angle = (-70, 70) });
     });
 
-    private static ParticleStyle Foliage => new()
+    private static ParticleStyle Foliage => field ??= new()
     {
         Sprite = Art("leaf"),
         Lifetime = (0.35f, 0.7f),

@@ -33,12 +33,10 @@ public sealed partial class Boss1
             if (waves <= 0)
                 return boss.GetMove();
 
-            timer -= Time.FixedStep;
-            if (timer > 0)
+            if (!Countdown.Repeats(ref timer, WAVE_DELAY, Time.FixedStep))
                 return this;
 
             waves--;
-            timer = WAVE_DELAY;
             SpawnCircle();
             return this;
         }
@@ -62,12 +60,10 @@ public sealed partial class Boss1
             if (timer <= 0)
                 return boss.GetMove();
 
-            shotTimer -= Time.FixedStep;
-            if (shotTimer > 0)
+            if (!Countdown.Repeats(ref shotTimer, shotDelay, Time.FixedStep))
                 return this;
 
             boss.Fire(angle);
-            shotTimer = shotDelay;
             angle += SPIRAL_STEP;
             return this;
         }
@@ -81,12 +77,10 @@ public sealed partial class Boss1
 
         public override UnitState Step()
         {
-            timer -= Time.FixedStep;
-            if (timer > 0)
+            if (!Countdown.Repeats(ref timer, LINE_BULLET_DELAY, Time.FixedStep))
                 return this;
 
             boss.Fire(angle);
-            timer = LINE_BULLET_DELAY;
             if (--bullets == 0)
             {
                 bullets = LINE_BULLETS;
@@ -104,12 +98,10 @@ public sealed partial class Boss1
 
         public override UnitState Step()
         {
-            timer -= Time.FixedStep;
-            if (timer > 0)
+            if (!Countdown.Repeats(ref timer, DIRECT_CAST_DELAY, Time.FixedStep))
                 return this;
 
             boss.Fire((Player.GetPlayerObject().Position - boss.Position).Normalized());
-            timer = DIRECT_CAST_DELAY;
             return --bullets > 0 ? this : boss.GetMove();
         }
     }

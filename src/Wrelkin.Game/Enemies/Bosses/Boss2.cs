@@ -51,8 +51,8 @@ public sealed partial class Boss2 : Component
         return level switch
         {
             1 => GetLevel0Cast(summons),
-            2 => summons ? GetSummon(crows: 40, volleys: 4, rows: 6) : GetAttack(spiderSpeed: 5),
-            _ => summons ? GetSummon(crows: 50, volleys: 5, rows: 8) : GetAttack(spiderSpeed: 6),
+            2 => GetLevel1Cast(summons),
+            _ => GetLevel2Cast(summons),
         };
     }
 
@@ -63,6 +63,10 @@ public sealed partial class Boss2 : Component
         (true, < 0) => GetLinesSummon(volleys: 3),
         (true, _) => new SummonRandom(this, crows: 30, delay: 0.5f),
     };
+
+    private State GetLevel1Cast(bool summons) => summons ? GetSummon(crows: 40, volleys: 4, rows: 6) : GetAttack(spiderSpeed: 5);
+
+    private State GetLevel2Cast(bool summons) => summons ? GetSummon(crows: 50, volleys: 5, rows: 8) : GetAttack(spiderSpeed: 6);
 
     private State GetAttack(float spiderSpeed) => Chance.Range(0, 3) switch
     {

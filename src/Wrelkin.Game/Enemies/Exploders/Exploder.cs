@@ -14,7 +14,7 @@ public sealed class Exploder : Component
     protected override void OnActivate()
     {
         health = Get<Health>();
-        Speed *= 1 + 0.1f * LevelParameters.BasicUnits_SpeedBonusLevel;
+        Speed *= StuckDetectionZombi.SpeedFactor;
         state = new FollowPlayerState(Owner, Speed, LongestChase, null);
     }
 

@@ -7,9 +7,10 @@ public sealed class ExploderExplosion : Component
 
     private readonly List<Collider> hits = [];
     private CircleCollider circleCollider = null!;
+    private float timer;
 
     /// <summary>Seconds until the damage. A blast without any does none.</summary>
-    public required float Delay { get; set; }
+    public required float Delay { get; init; }
 
     public required float Damage { get; init; }
 
@@ -21,19 +22,18 @@ public sealed class ExploderExplosion : Component
 
     protected override void OnActivate()
     {
-        circleCollider = Get<CircleCollider>();
+        (circleCollider, timer) = (Get<CircleCollider>(), Delay);
         AudioManager.i.Play("Grenade");
     }
 
     protected override void OnFixedStep(float dt)
     {
-        if (Delay <= 0)
-            return;
+        if (Countdown.RunsOut(ref timer, dt))
+            DoDamage();
+    }
 
-        Delay -= dt;
-        if (Delay > 0)
-            return;
-
+    private void DoDamage()
+    {
         DoDamage(Layers.BulletBodies);
         DoDamage(Layers.PlayerBodies);
     }

@@ -3,11 +3,5 @@ namespace Wrelkin.Game;
 /// <summary>Shows the damage dealt with an element so far.</summary>
 public sealed class CurrentElementDamage : ElementTotal
 {
-    protected override string Total(SkillUnlocks counters) => DamageStats.FormatDamage(element switch
-    {
-        Element.FIRE => counters.fireDamage,
-        Element.ENERGY => counters.energyDamage,
-        Element.NATURE => counters.natureDamage,
-        _ => counters.iceDamage,
-    });
+    protected override string Total(SkillUnlocks counters) => DamageStats.FormatDamage(counters.DamageOf(element));
 }

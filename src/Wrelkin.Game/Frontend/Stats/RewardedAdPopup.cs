@@ -3,9 +3,6 @@ namespace Wrelkin.Game;
 /// <summary>Slides in and offers one spin of the reward wheel for a video, then flies off.</summary>
 public sealed class RewardedAdPopup : Component
 {
-    /// <summary>Degrees per second squared.</summary>
-    private const float DECELERATION = 180;
-
     /// <summary>Seconds.</summary>
     private const float BACKGROUND_FADE = 0.4f;
 
@@ -14,6 +11,7 @@ public sealed class RewardedAdPopup : Component
     private CanvasGroup background = null!;
     private AudioSource audioSource = null!;
     private float rotationSpeed;
+    private float rotationChange;
     private float flyOffTimer;
     private float delayTimer;
     private float time;
@@ -64,7 +62,8 @@ public sealed class RewardedAdPopup : Component
         if (Owner.IsDoomed || !TryDecide())
             return;
 
-        rotationSpeed = Chance.Range(600f, 800f);
+        // Degrees per second, and what the wheel loses of them each second.
+        (rotationSpeed, rotationChange) = (Chance.Range(600f, 800f), 180);
         leaver.LocalScale = new(1, -1);
         bird.Active = false;
     }
@@ -146,7 +145,7 @@ public sealed class RewardedAdPopup : Component
             Play(roll);
         playedSound = true;
 
-        rotationSpeed -= DECELERATION * dt;
+        rotationSpeed -= rotationChange * dt;
         wheel.LocalRotation -= rotationSpeed * dt;
         if (rotationSpeed > 0)
             return;
