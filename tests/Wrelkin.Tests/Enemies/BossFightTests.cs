@@ -28,6 +28,25 @@ public sealed class BossFightTests : LevelTest
         Assert.Empty(All<VictoryOverlay>());
     }
 
+    [Theory]
+    [InlineData(BossType.OrangeBalls)]
+    [InlineData(BossType.Electric)]
+    public void ACrowdDoesNotShoveACastingBossAlong(BossType type)
+    {
+        StartLevel(arrange: () => LevelParameters.Boss_Level = 1);
+        DamageTracker.Find().Owner.Active = false;
+        var boss = Place(type.GetPrefab()!, 0, 0);
+        var animation = boss.Get<CodeAnimation>();
+        WaitUntil(() => animation.currentAnimation.Name == "Cast", limit: 11);
+        var spot = boss.Position = Mage.Position + new Vector2(10, 0);
+
+        for (int i = 0; i < 20; i++)
+            Place(Prefabs.i.BasicZombie, 12 + i / 5, i % 5 - 3);
+        Wait(3.8f);
+
+        Assert.Equal(0, boss.Distance2D(spot), 0.1f);
+    }
+
     [Fact]
     public void TheMonkClearsTheFieldSpeaksAndLeavesTheBossWhoseDeathWinsTheMap()
     {

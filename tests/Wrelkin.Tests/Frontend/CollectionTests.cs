@@ -41,7 +41,7 @@ public sealed class CollectionTests : MenuTest
     }
 
     [Fact]
-    public void ALockedCardShowsTheTotalThatItsRuleCountsInAnyLanguage()
+    public void ALockedCardShowsTheTotalThatItsRuleCounts()
     {
         Open("Collection", () =>
         {
@@ -60,7 +60,6 @@ public sealed class CollectionTests : MenuTest
         {
             for (int turns = 0; turns < 7 && Scene.TryFind($"{skill}") == null; turns++)
                 Press("Next Page");
-            Localization.Select(Localization.Selected == Locale.German ? Locale.Spanish : Locale.German);
             Assert.Equal($"{Texts.Spells(skill.GetLockedText())} {total}", TextOf($"{skill}/Description"));
         }
 

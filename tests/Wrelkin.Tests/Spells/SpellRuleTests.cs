@@ -97,6 +97,32 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
+    public void AFirewallGrowsFromItsMiddleAcrossTheAim()
+    {
+        StartWith("Firewall");
+
+        Cast(Vector2.UnitY);
+        Wait(1);
+
+        Assert.Equal([0, 0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f, -2, 2], Flames().Select(place => MathF.Round(place.X, 2)));
+        Assert.All(Flames(), place => Assert.Equal(4, place.Y, 0.01f));
+    }
+
+    [Fact]
+    public void ARingIsLaidCounterClockwiseFromTheAimAndStaysWhereItWasCast()
+    {
+        StartWith("RingOfFire");
+        var walked = new Vector2(3, 0);
+
+        Cast(Vector2.UnitY);
+        Mage.Position += walked;
+        Wait(1);
+
+        Assert.Equal(30, Flames().Count);
+        Assert.All(Flames(), (place, i) => AssertNear(Vector2.UnitY.Rotated(12 * i) * 5 - walked, place));
+    }
+
+    [Fact]
     public void AnEvenIceWallIsLongerOnTheRightAndStopsWalkers()
     {
         StartWith("IceWall", level: 2);
@@ -133,8 +159,11 @@ public sealed class SpellRuleTests : SpellTest
         var held = walker.Position;
         Wait(2);
         CastAgain(Right);
-        Wait(3.3f);
-        Assert.Equal(held, walker.Position);
+        for (int i = 0; i < 33; i++)
+        {
+            Wait(0.1f);
+            Assert.Equal((held, -1), (walker.Position, walker.LocalScale.X));
+        }
 
         Wait(1);
         Assert.Single(All<Freeze>());
@@ -245,4 +274,6 @@ public sealed class SpellRuleTests : SpellTest
         Wait(1.3f);
         Assert.Equal([0, 40, 40], units.Select(Lost));
     }
+
+    private static List<Vector2> Flames() => [.. All<Fire>().Select(flame => flame.Position - Mage.Position)];
 }

@@ -5,6 +5,9 @@ public static class BossTemplates
 {
     private const int Experience = 50;
 
+    /// <summary>Walkers renew their speed on every step, so a crowd soon carries any lesser mass along.</summary>
+    private const float Immovable = 1e6f;
+
     private static readonly UnitBuild KingBuild = Build(
         new(UnitType.OrangeBoss, Height: 4.4f, Feet: 1) { Body = 1.1f, Soles = new(0, -1.5f) },
         "bosses/harvest-king/death", Particles.Fire);
@@ -76,6 +79,7 @@ public static class BossTemplates
     /// <summary>A boss stands its ground, leaves a great soul, and falls in a shower of sparks of its own colour.</summary>
     private static UnitBuild Build(UnitBuild physique, string death, Color color, float scale = 1) => physique with
     {
+        Mass = Immovable,
         CanBePushed = false,
         CanBeFrozen = false,
         Soul = PickupTemplates.Soul(Experience),

@@ -29,7 +29,7 @@ public static class Figures
     {
         (o.Tag, o.Layer) = (Names.ENEMY, Layers.Units);
         o.AddFigure(clips).Offset = build.Soles;
-        o.Add(new RigidBody { Mass = build.Height * build.Height * build.Height });
+        o.Add(new RigidBody { Mass = build.Mass });
         if (build.Feet > 0)
             o.AddFeet(build.Feet, build.Soles);
         o.Add(new MoveController { dontPush = !build.CanBePushed });

@@ -9,6 +9,9 @@ public sealed record UnitBuild(UnitType Type, float Height, float Feet)
     /// <summary>The radius of its hit body.</summary>
     public float Body { get; init; } = Height * 0.28f;
 
+    /// <summary>Decides who gives way in a crowd.</summary>
+    public float Mass { get; init; } = Height * Height * Height;
+
     /// <summary>From its position down to its soles.</summary>
     public Vector2 Soles { get; init; } = Figures.Soles;
 

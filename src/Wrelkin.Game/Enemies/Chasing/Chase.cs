@@ -9,6 +9,7 @@ internal sealed class Chase(SceneObject unit)
     private const float STUCK_THRESHOLD = 0.02f;
     private const float AVOID_TIME = 0.5f;
 
+    private readonly RigidBody rb = unit.Get<RigidBody>();
     private readonly SceneObject healthbar = unit.Child(Names.HEALTHBAR);
     private readonly CircularBuffer<float> buffer = new(5);
     private float avoidTimer;
@@ -51,7 +52,10 @@ internal sealed class Chase(SceneObject unit)
     public void EndStep()
     {
         var position = unit.Position;
-        Facing.Turn(unit, healthbar, mv.direction.X);
+
+        // A frozen unit counts as stuck, and would turn round and round inside its ice.
+        if (rb.Type != BodyType.Static)
+            Facing.Turn(unit, healthbar, mv.direction.X);
         buffer.Put(Vector2.Distance(lastPosition, position));
         lastPosition = position;
     }

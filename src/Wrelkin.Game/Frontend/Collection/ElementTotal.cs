@@ -11,14 +11,7 @@ public abstract class ElementTotal : Component
 
     protected override void OnActivate()
     {
-        if (element == Element.ALL || Get<UnlockSkillCard>().skillEnum.IsUnlocked())
-            return;
-
-        Append();
-
-        // The label subscribed before this, so it has been rewritten by then.
-        Localization.SelectedChanged.Subscribe(this, _ => Append());
+        if (element != Element.ALL && !Get<UnlockSkillCard>().skillEnum.IsUnlocked())
+            field.Text += $" {Total(SkillUnlocks.i)}";
     }
-
-    private void Append() => field.Text += $" {Total(SkillUnlocks.i)}";
 }

@@ -3,8 +3,6 @@ namespace Wrelkin.Game;
 /// <summary>A skill's card in the collection: how to unlock it, or what it does.</summary>
 public sealed class UnlockSkillCard : Component
 {
-    private Skill skill = null!;
-
     public required SkillEnum skillEnum { get; init; }
 
     public required Picture icon { get; init; }
@@ -33,13 +31,17 @@ public sealed class UnlockSkillCard : Component
     // Not at creation: a card in a row that was never turned to has not been seen.
     protected override void OnActivate()
     {
-        skill = skillEnum.GetSkill(new Skills())!;
+        var skill = skillEnum.GetSkill(new Skills())!;
         (icon.Sprite, iconBackground.Sprite, butIcon.Active) = (skill.Icon, skill.Border, skill.HasBut);
-        ShowTexts();
-        Localization.SelectedChanged.Subscribe(this, _ => ShowTexts());
+        nameField.Text = SkillCard.GetLocale(skill.Name);
+        hashTags.Text = skill.hashTags == null ? "" : SkillCard.GetLocale(skill.hashTags);
         if (!skillEnum.IsUnlocked())
+        {
+            description.Text = SkillCard.GetLocale(skillEnum.GetLockedText());
             return;
+        }
 
+        description.Text = SkillCard.GetLocale(skill.Levels[0].Description);
         locked.Active = false;
         cardBackground.Sprite = unlockedBackgroundSprite;
         if (SkillUnlocks.i.WasShown(skillEnum))
@@ -48,12 +50,5 @@ public sealed class UnlockSkillCard : Component
         unlocked.Active = true;
         SkillUnlocks.i.shownSkills.Add((int)skillEnum);
         SkillUnlocks.i.Save();
-    }
-
-    private void ShowTexts()
-    {
-        nameField.Text = SkillCard.GetLocale(skill.Name);
-        hashTags.Text = skill.hashTags == null ? "" : SkillCard.GetLocale(skill.hashTags);
-        description.Text = SkillCard.GetLocale(skillEnum.IsUnlocked() ? skill.Levels[0].Description : skillEnum.GetLockedText());
     }
 }

@@ -31,7 +31,6 @@ public sealed class HorrorSum : Component
         (field, start) = (Get<Label>(), Position);
         maxHorror = PlayerData.i.mapLevels[LevelParameters.Map];
         UpdateField();
-        Localization.SelectedChanged.Subscribe(this, _ => UpdateField());
     }
 
     protected override void OnFrame(float dt)
