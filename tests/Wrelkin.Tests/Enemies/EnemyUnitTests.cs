@@ -76,7 +76,8 @@ public sealed class EnemyUnitTests : LevelTest
     [InlineData(3, 0)]
     public void AKilledExploderSwellsThenCostsALifeEvenUnderProtection(float distance, int lost)
     {
-        StartLevel();
+        // A dropped heart would give the life back.
+        StartLevel(arrange: () => LevelParameters.HeartChance = 0);
         int lives = Lives.lifes;
         DamageTracker.Find().DisableDamage(60, changeColor: false);
         var exploder = Place(Prefabs.i.Exploder, distance, 0);
