@@ -72,7 +72,7 @@ internal sealed class SolidWorld
 
     public void ReportCollisions()
     {
-        listeners.RemoveAll(static solid => solid.Collider.Solid != solid || !solid.Collider.Owner.HasHook(Hooks.Collision));
+        listeners.RemoveAll(static solid => solid.Collider.Solid != solid || !solid.Collider.Owner.MayUseHook(Hooks.Collision));
         foreach (var solid in listeners)
         {
             var touching = solid.Touching!;
@@ -116,7 +116,7 @@ internal sealed class SolidWorld
 
         var solid = collider.Solid = new(collider, body);
         collider.Body?.Solid = solid;
-        if (collider.Owner.HasHook(Hooks.Collision))
+        if (collider.Owner.MayUseHook(Hooks.Collision))
         {
             solid.Touching = [];
             listeners.Add(solid);

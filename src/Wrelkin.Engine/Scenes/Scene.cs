@@ -88,15 +88,16 @@ public static class Scene
 
     private static void Replace(SceneDefinition scene)
     {
-        var old = Root;
-        Root = new(scene.Name, null);
-        foreach (var child in old.Children)
+        var next = new SceneObject(scene.Name, null);
+        foreach (var child in Root.Children)
         {
             if (child.SurvivesSceneChange)
-                child.Relink(Root);
+                child.Relink(next);
         }
 
-        old.Dispose();
+        // The old root stays in office while it is torn down, so that whatever its last hooks create goes with it.
+        Root.Dispose();
+        Root = next;
         Input.TakeBackKey();
 
         // The old scene may have stopped the clock while it was fading out.

@@ -147,6 +147,7 @@ public sealed partial class SceneObject
             (Position, Rotation) = (position, rotation);
         movedInStep = -1;
         RefreshActivity();
+        ShareDoom();
     }
 
     // A stale object's descendants are stale too and its components have been told, so the walk can stop there.

@@ -112,6 +112,8 @@ public sealed partial class SceneObject
             component.Create();
         }
 
+        if (IsDoomed)
+            component.RemoveComponent();
         return component;
     }
 
@@ -194,6 +196,7 @@ public sealed partial class SceneObject
         for (int i = start; i < end; i++)
             pending[i].Create();
         pending.RemoveRange(start, end - start);
+        ShareDoom();
     }
 
     internal void Dispose()
@@ -233,6 +236,18 @@ public sealed partial class SceneObject
         return false;
     }
 
+    /// <summary>As <see cref="HasHook"/>, but counts the components that are switched off, too.</summary>
+    internal bool MayUseHook(Hooks hook)
+    {
+        for (var component = firstComponent; component != null; component = component.Next)
+        {
+            if ((component.Hooks & hook) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Calls a hook on every running component that has it.</summary>
     internal void Send<T>(Hooks hook, T argument, Action<Component, T> call)
     {
@@ -245,6 +260,10 @@ public sealed partial class SceneObject
 
     internal void Relink(SceneObject newParent)
     {
+        // It is in no list any more: unlinking it again would cut its former siblings loose.
+        if (IsDestroyed)
+            return;
+
         Unlink();
         Link(newParent);
     }
@@ -273,6 +292,16 @@ public sealed partial class SceneObject
             component.Doom();
         foreach (var child in Children)
             child.Doom();
+    }
+
+    /// <summary>What joins a doomed parent goes with it, and what leaves one is not saved by that.</summary>
+    private void ShareDoom()
+    {
+        if (!IsDoomed && parent is not { IsDoomed: true })
+            return;
+
+        Doom();
+        Scene.DestroyLater(this);
     }
 
     private void RefreshActivity()

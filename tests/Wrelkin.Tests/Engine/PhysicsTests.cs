@@ -92,14 +92,27 @@ public sealed class PhysicsTests : GameTest
 
         Assert.Equal(9.5f, unit.Position.X, 0.05f);
         Assert.Equal(new(5, 8), mage.Position);
-
-        static RigidBody Solid(Layer layer, float x) => SceneObject.Create("Solid", o =>
-        {
-            (o.Layer, o.Position) = (layer, new(x, 8));
-            o.Add(new RigidBody());
-            o.Add(new CircleCollider(0.5f) { IsSolid = true, Offset = new(0, -0.35f) });
-        }).Get<RigidBody>();
     }
+
+    [Fact]
+    public void AComponentThatWasSwitchedOffForAWhileHearsOfCollisionsAgain()
+    {
+        var (unit, other) = (Solid(Layers.Units, 2), Solid(Layers.Units, 2.9f));
+        var probe = unit.Owner.Add(new Probe(diary) { Enabled = false });
+        Step(2);
+        probe.Enabled = true;
+        (unit.Velocity, other.Velocity) = (new(1, 0), new(-1, 0));
+        Step(2);
+
+        Assert.Contains("Solid touches Solid", diary);
+    }
+
+    private static RigidBody Solid(Layer layer, float x) => SceneObject.Create("Solid", o =>
+    {
+        (o.Layer, o.Position) = (layer, new(x, 8));
+        o.Add(new RigidBody());
+        o.Add(new CircleCollider(0.5f) { IsSolid = true, Offset = new(0, -0.35f) });
+    }).Get<RigidBody>();
 
     private SceneObject Trigger(string name, Layer layer, float x, float y, RigidBody? body = null) => SceneObject.Create(name, o =>
     {

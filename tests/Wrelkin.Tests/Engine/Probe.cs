@@ -13,6 +13,8 @@ internal sealed class Probe(List<string> diary, Action<Probe, string>? react = n
 
     protected override void OnTriggerEnter(Collider other) => Note($"meets {other.Owner.Name}");
 
+    protected override void OnCollisionStay(Collider other) => Note($"touches {other.Owner.Name}");
+
     protected override void OnDestroy() => Note("destroy");
 
     private void Note(string hook)

@@ -77,6 +77,36 @@ public sealed class SceneTests : GameTest
     }
 
     [Fact]
+    public void NothingThatJoinsOrLeavesADoomedObjectOutlivesIt()
+    {
+        var parent = SceneObject.Create("Parent");
+        var leaver = parent.AddChild("Leaver");
+        parent.Destroy();
+        leaver.SetParent(null);
+        Step();
+
+        var (late, lateProbe) = (parent.AddChild("Late", o => o.Add(new Probe(diary))), parent.Add(new Probe(diary)));
+        Step();
+
+        Assert.False(leaver.Exists() || late.Exists() || lateProbe.Exists());
+        Assert.DoesNotContain(diary, entry => entry.EndsWith("activate", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MovingADestroyedObjectLeavesTheTreeAlone()
+    {
+        var parent = SceneObject.Create("Parent");
+        var (gone, kept) = (parent.AddChild("Gone"), parent.AddChild("Kept"));
+        gone.Destroy();
+        Step();
+        gone.MoveToFront();
+        gone.SetParent(kept);
+
+        Assert.Equal([kept], parent.Children);
+        Assert.Empty(kept.Children);
+    }
+
+    [Fact]
     public void LookupsFollowNamesTagsAndActivity()
     {
         var parent = SceneObject.Create("Parent");
@@ -122,7 +152,12 @@ public sealed class SceneTests : GameTest
     public void ASecondLoadIsIgnoredAndOnlyMarkedObjectsSurviveTheFirst()
     {
         App.Start(Device.With(Files), [new("One", _ => { }), new("Two", _ => { })], seed: 1);
-        var (kept, lost) = (Watch("Kept"), Watch("Lost"));
+        var kept = Watch("Kept");
+        var lost = Watch("Lost", (_, hook) =>
+        {
+            if (hook == "destroy")
+                Watch("Last Words");
+        });
         kept.SurvivesSceneChange = true;
 
         var load = Scene.Load("One", isHeld: true);
