@@ -91,23 +91,39 @@ public static class StatsScene
         panel.AddRibbon("stats.damage", 0, PanelHeight / 2 - 12, 360).SetScale(0.85f);
         panel.AddPicture("Divider", "ui/divider", new(0, -114));
         panel.AddText("Total", "stats.total", Styles.Heading.Left(), new(-146, -160, 140, 32));
+
+        var (weapon, passive, first, second, third) = (Row(0), Row(1), Row(2), Row(3), Row(4));
+        weapon.Name.Owner.Add(new LocalizedText(Texts.MENU, "stats.weapon"));
+        passive.Name.Owner.Add(new LocalizedText(Texts.MENU, "stats.passive"));
         panel.Add(new DamageStats
         {
-            basicAttack = Row(0, "stats.weapon"),
-            passive = Row(1, "stats.passive"),
-            spells = [Row(2), Row(3), Row(4)],
+            basicAttackBackground = weapon.Border,
+            basicAttackIcon = weapon.Icon,
+            basicAttackDamage = weapon.Damage,
+            passiveBackground = passive.Border,
+            passiveIcon = passive.Icon,
+            passiveDamage = passive.Damage,
+            spell1Background = first.Border,
+            spell1Icon = first.Icon,
+            spell1Name = first.Name,
+            spell1Damage = first.Damage,
+            spell2Background = second.Border,
+            spell2Icon = second.Icon,
+            spell2Name = second.Name,
+            spell2Damage = second.Damage,
+            spell3Background = third.Border,
+            spell3Icon = third.Icon,
+            spell3Name = third.Name,
+            spell3Damage = third.Damage,
             totalDamageField = panel.AddLabel("Total Damage", Styles.Heading.Right() with { Size = 36 }, new(96, -160, 220, 44)),
         });
 
-        DamageStats.Row Row(int index, string? key = null)
+        (Picture Border, Picture Icon, Label Name, Label Damage) Row(int index)
         {
             var row = panel.AddPanel("Row", new(0, 142 - index * 54, 440, 50), "ui/inset");
             var (border, icon) = row.AddChild("Medallion").Medallion(-190, 0, 52);
-            var (style, place) = (Styles.Body.Left(), new Place(-30, 0, 250, 28));
-            if (key != null)
-                row.AddText("Name", key, style, place);
-            var name = key == null ? row.AddLabel("Name", style, place) : null;
-            return new(border, icon, name, row.AddLabel("Damage", Styles.Strong.Right(), new(154, 0, 104, 32)));
+            var name = row.AddLabel("Name", Styles.Body.Left(), new(-30, 0, 250, 28));
+            return (border, icon, name, row.AddLabel("Damage", Styles.Strong.Right(), new(154, 0, 104, 32)));
         }
     }
 

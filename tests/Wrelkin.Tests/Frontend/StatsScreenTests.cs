@@ -27,9 +27,9 @@ public sealed class StatsScreenTests : LevelTest
         Wait(1);
 
         var table = All<DamageStats>().Single();
-        Assert.Equal(("10:01", "100", "0"), (Stats.time.Text, table.basicAttack.Damage.Text, table.passive.Damage.Text));
-        Assert.Equal(("120", Texts.Spells(skills.IceShard.Name)), (table.totalDamageField.Text, table.spells[0].Name!.Text));
-        Assert.Equal([true, false, false], table.spells.Select(row => row.Icon.IsLive));
+        Assert.Equal(("10:01", "100", "0"), (Stats.time.Text, table.basicAttackDamage.Text, table.passiveDamage.Text));
+        Assert.Equal(("120", Texts.Spells(skills.IceShard.Name)), (table.totalDamageField.Text, table.spell1Name.Text));
+        Assert.Equal((true, false, false), (table.spell1Icon.IsLive, table.spell2Icon.IsLive, table.spell3Icon.IsLive));
         Assert.Equal(
             picks.Select(pick => pick.Icon),
             Scene.Find("Skill Order").Children.Select(o => o.Child("Icon").Get<Picture>().Sprite));

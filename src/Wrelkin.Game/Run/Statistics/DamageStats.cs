@@ -14,11 +14,28 @@ public sealed class DamageStats : Component
     /// <summary>The run's spells, in the order in which they were first taken.</summary>
     public static Skill?[] SPELLS = new Skill?[3];
 
-    public required Row basicAttack { get; init; }
+    public required Picture basicAttackBackground { get; init; }
+    public required Picture basicAttackIcon { get; init; }
+    public required Label basicAttackDamage { get; init; }
 
-    public required Row passive { get; init; }
+    public required Picture passiveBackground { get; init; }
+    public required Picture passiveIcon { get; init; }
+    public required Label passiveDamage { get; init; }
 
-    public required Row[] spells { get; init; }
+    public required Picture spell1Background { get; init; }
+    public required Picture spell1Icon { get; init; }
+    public required Label spell1Name { get; init; }
+    public required Label spell1Damage { get; init; }
+
+    public required Picture spell2Background { get; init; }
+    public required Picture spell2Icon { get; init; }
+    public required Label spell2Name { get; init; }
+    public required Label spell2Damage { get; init; }
+
+    public required Picture spell3Background { get; init; }
+    public required Picture spell3Icon { get; init; }
+    public required Label spell3Name { get; init; }
+    public required Label spell3Damage { get; init; }
 
     public required Label totalDamageField { get; init; }
 
@@ -53,34 +70,29 @@ public sealed class DamageStats : Component
 
     protected override void OnCreate()
     {
-        float total = basicAttack.Show(BASIC_ATTACK ??= new Skills().EnergyStaff) + passive.Show(PASSIVE ??= new Skills().Garlic);
-        foreach (var (row, spell) in spells.Zip(SPELLS))
-        {
-            if (spell != null)
-                total += row.Show(spell);
-            else
-                row.Empty();
-        }
-
-        totalDamageField.Text = FormatDamage(total);
+        BASIC_ATTACK ??= new Skills().EnergyStaff;
+        PASSIVE ??= new Skills().Garlic;
+        totalDamageField.Text = FormatDamage(
+            ShowRow(BASIC_ATTACK, basicAttackBackground, basicAttackIcon, basicAttackDamage)
+            + ShowRow(PASSIVE, passiveBackground, passiveIcon, passiveDamage)
+            + ShowRow(SPELLS[0], spell1Background, spell1Icon, spell1Damage, spell1Name)
+            + ShowRow(SPELLS[1], spell2Background, spell2Icon, spell2Damage, spell2Name)
+            + ShowRow(SPELLS[2], spell3Background, spell3Icon, spell3Damage, spell3Name));
     }
 
-    /// <summary>One line of the table. Its parts are children of one object.</summary>
-    public sealed record Row(Picture Background, Picture Icon, Label? Name, Label Damage)
+    /// <summary>Fills one line of the table, whose parts are children of one object, and returns the damage shown.</summary>
+    private static float ShowRow(Skill? skill, Picture background, Picture icon, Label damageField, Label? name = null)
     {
-        /// <summary>Returns the damage shown.</summary>
-        internal float Show(Skill skill)
+        if (skill == null)
         {
-            float damage = DAMAGE.GetValueOrDefault(skill);
-            (Background.Sprite, Icon.Sprite, Damage.Text) = (skill.Border, skill.Icon, FormatDamage(damage));
-            Name?.Text = SkillCard.GetLocale(skill.Name);
-            return damage;
+            foreach (var part in background.Owner.Parent!.Children)
+                part.Active = false;
+            return 0;
         }
 
-        internal void Empty()
-        {
-            foreach (var part in Background.Owner.Parent!.Children)
-                part.Active = false;
-        }
+        float damage = DAMAGE.GetValueOrDefault(skill);
+        (background.Sprite, icon.Sprite, damageField.Text) = (skill.Border, skill.Icon, FormatDamage(damage));
+        name?.Text = SkillCard.GetLocale(skill.Name);
+        return damage;
     }
 }
