@@ -20,7 +20,7 @@ public static class SpellButtonTemplates
             FrameActive = Assets.Sprite(Frame),
             FrameInactive = Assets.Sprite("hud/spell-frame-spent"),
             Icon = Assets.Sprite(icon),
-            IconGrey = new(0.72f, 0.7f, 0.8f),
+            IconGrey = Assets.Sprite($"{icon}-grey"),
             CooldownSprites = Assets.Frames("hud/cooldown-fog/clear"),
         });
     });

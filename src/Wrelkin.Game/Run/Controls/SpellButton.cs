@@ -43,8 +43,8 @@ public sealed class SpellButton : Component
 
     public required Sprite Icon { get; init; }
 
-    /// <summary>The icon's tint during the cooldown.</summary>
-    public required Color IconGrey { get; init; }
+    /// <summary>The icon during the cooldown.</summary>
+    public required Sprite IconGrey { get; init; }
 
     /// <summary>The fog, from the start of a cooldown to its end.</summary>
     public required Sprite[] CooldownSprites { get; init; }
@@ -61,7 +61,6 @@ public sealed class SpellButton : Component
         moveArea = Owner.Child("Move Area");
         frameImage = aimer.Get<Picture>();
         iconImage = aimer.Child("Icon").Get<Picture>();
-        iconImage.Sprite = Icon;
         cooldownImage = aimer.Child("Cooldown Fog").Get<Picture>();
         playerObject = Player.GetPlayerObject();
         spellGuide = Scene.FindTagged(Names.SPELL_AIMER);
@@ -103,7 +102,7 @@ public sealed class SpellButton : Component
         spell.Cast(FromCenter(finger).Normalized());
         cooldownTime = cooldownTimer = spell.Cooldown();
         (cooldownImage.Enabled, cooldownImage.Sprite) = (true, CooldownSprites[^1]);
-        (frameImage.Sprite, iconImage.Color) = (FrameInactive, IconGrey);
+        (frameImage.Sprite, iconImage.Sprite) = (FrameInactive, IconGrey);
     }
 
     protected override void OnFrame(float dt)
@@ -144,5 +143,5 @@ public sealed class SpellButton : Component
     }
 
     private void ShowReady() =>
-        (frameImage.Sprite, iconImage.Color, cooldownImage.Enabled, counterText.Text) = (FrameActive, Color.White, false, "");
+        (frameImage.Sprite, iconImage.Sprite, cooldownImage.Enabled, counterText.Text) = (FrameActive, Icon, false, "");
 }
