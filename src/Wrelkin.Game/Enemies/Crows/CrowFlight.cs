@@ -1,20 +1,18 @@
 namespace Wrelkin.Game;
 
 /// <summary>Sends crows across the player's screen, alone or in formation. Each flight draws its side and speed.</summary>
-internal readonly struct CrowFlight(Template prefab, SceneObject player, float minSpeed, float maxSpeed)
+/// <param name="prefab">The crow.</param>
+/// <param name="player">Whose screen they cross.</param>
+/// <param name="distance">How far to the side of the player a flight starts.</param>
+/// <param name="dy">How far above or below the player it may start.</param>
+/// <param name="minSpeed">The slowest flight.</param>
+/// <param name="maxSpeed">The fastest.</param>
+internal readonly struct CrowFlight(Template prefab, SceneObject player, float distance, float dy, float minSpeed, float maxSpeed)
 {
-    /// <summary>How far to the side of the player a flight starts: just off screen.</summary>
-    private const float DISTANCE = 20;
-
-    /// <summary>How far above or below the player a single crow may fly.</summary>
-    private const float SINGLE_DY = 4;
-
-    private const float FORMATION_DY = 8;
-
     public void SpawnSingle()
     {
         int side = Rand.RandomSign();
-        var start = player.Position + new Vector2(DISTANCE * side, Chance.Range(-SINGLE_DY, SINGLE_DY));
+        var start = player.Position + new Vector2(distance * side, Chance.Range(-dy, dy));
         Crow.Create(prefab, start, new(-side, 0), Chance.Range(minSpeed, maxSpeed));
     }
 
@@ -23,7 +21,7 @@ internal readonly struct CrowFlight(Template prefab, SceneObject player, float m
     {
         var direction = new Vector2(Rand.RandomSign(), 0);
         float speed = Chance.Range(minSpeed, maxSpeed);
-        var leader = Start(direction, DISTANCE);
+        var leader = Start(direction, distance);
         Crow.Create(prefab, leader, direction, speed);
         for (int i = 1; i < amount; i++)
         {
@@ -38,9 +36,9 @@ internal readonly struct CrowFlight(Template prefab, SceneObject player, float m
         var direction = new Vector2(Rand.RandomSign(), 0);
         float speed = Chance.Range(minSpeed, maxSpeed);
         for (int i = 0; i < amount; i++)
-            Crow.Create(prefab, Start(direction, i * step + DISTANCE), direction, speed);
+            Crow.Create(prefab, Start(direction, i * step + distance), direction, speed);
     }
 
-    private Vector2 Start(Vector2 direction, float distance) =>
-        player.Position + new Vector2(-distance * direction.X, Chance.Range(-FORMATION_DY, FORMATION_DY));
+    private Vector2 Start(Vector2 direction, float behind) =>
+        player.Position + new Vector2(-behind * direction.X, Chance.Range(-dy, dy));
 }

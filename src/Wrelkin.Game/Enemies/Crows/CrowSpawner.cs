@@ -3,6 +3,9 @@ namespace Wrelkin.Game;
 /// <summary>Sends single crows in phases that a scene sets, boss wave or not.</summary>
 public sealed class CrowSpawner : Component
 {
+    private const float DISTANCE = 20;
+    private const float DY = 4;
+
     public required Template CrowPrefab { get; init; }
 
     public required CrowData[] crowData { get; init; }
@@ -12,7 +15,8 @@ public sealed class CrowSpawner : Component
     private float waveTimer;
     private int current;
 
-    protected override void OnActivate() => flight = new(CrowPrefab, Player.GetPlayerObject(), Crow.MIN_SPEED, Crow.MAX_SPEED);
+    protected override void OnActivate() =>
+        flight = new(CrowPrefab, Player.GetPlayerObject(), DISTANCE, DY, Crow.MIN_SPEED, Crow.MAX_SPEED);
 
     protected override void OnFixedStep(float dt)
     {

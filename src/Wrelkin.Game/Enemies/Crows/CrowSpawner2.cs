@@ -3,6 +3,9 @@ namespace Wrelkin.Game.NewSpawner;
 /// <summary>Sends single crows, phase after phase. Its clocks stand still during a boss wave.</summary>
 public sealed class CrowSpawner2(CrowRate[] rates)
 {
+    private const float DISTANCE = 20;
+    private const float DY = 4;
+
     private readonly SceneObject player = Player.GetPlayerObject();
     private int current;
     private float spawnTimer;
@@ -18,7 +21,7 @@ public sealed class CrowSpawner2(CrowRate[] rates)
         if (spawnTimer > phase.Rate && phase.Rate > 0)
         {
             spawnTimer = phase.Variance > 0 ? Chance.Range(-phase.Variance, phase.Variance) : 0;
-            new CrowFlight(Prefabs.i.Crow, player, Crow.MIN_SPEED, Crow.MAX_SPEED).SpawnSingle();
+            Spawn();
         }
 
         waveTimer += dt;
@@ -28,4 +31,6 @@ public sealed class CrowSpawner2(CrowRate[] rates)
             waveTimer -= phase.Time;
         }
     }
+
+    private void Spawn() => new CrowFlight(Prefabs.i.Crow, player, DISTANCE, DY, Crow.MIN_SPEED, Crow.MAX_SPEED).SpawnSingle();
 }

@@ -3,6 +3,8 @@ namespace Wrelkin.Game;
 /// <summary>Sends slow formations at times that a scene sets, boss wave or not.</summary>
 public sealed class CrowWaves : Component
 {
+    private const float DISTANCE = 20;
+    private const float DY = 8;
     private const float MIN_SPEED = 3;
     private const float MAX_SPEED = 6;
 
@@ -22,7 +24,8 @@ public sealed class CrowWaves : Component
         Flock,
     }
 
-    protected override void OnActivate() => flight = new(CrowPrefab, Player.GetPlayerObject(), MIN_SPEED, MAX_SPEED);
+    protected override void OnActivate() =>
+        flight = new(CrowPrefab, Player.GetPlayerObject(), DISTANCE, DY, MIN_SPEED, MAX_SPEED);
 
     protected override void OnFrame(float dt)
     {

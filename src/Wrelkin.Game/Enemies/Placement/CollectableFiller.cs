@@ -5,23 +5,30 @@ public sealed class CollectableFiller : Component
 {
     private const int MAX_DRAWS = 100;
 
+    private TerrainMap map = null!;
+
     public required Item[] items { get; init; }
 
     protected override void OnActivate()
     {
-        var map = Get<TerrainMap>();
+        map = Get<TerrainMap>();
         foreach (var (prefab, amount) in items)
-        {
-            for (int i = 0; i < amount; i++)
-                Put(map, prefab);
-        }
+            Fill(prefab, amount);
     }
 
-    private static void Put(TerrainMap map, Template prefab)
+    private static (int Col, int Row) RandomCell(int cols, int rows) => (Chance.Range(1, cols - 2), Chance.Range(1, rows - 2));
+
+    private void Fill(Template prefab, int amount)
+    {
+        for (int i = 0; i < amount; i++)
+            Put(prefab);
+    }
+
+    private void Put(Template prefab)
     {
         for (int i = 0; i < MAX_DRAWS; i++)
         {
-            var cell = (Chance.Range(1, map.cols - 2), Chance.Range(1, map.rows - 2));
+            var cell = RandomCell(map.cols, map.rows);
             if (map.IsWall(cell))
                 continue;
 

@@ -38,6 +38,8 @@ public sealed class ItemSpawner : Component
         StartInterval();
     }
 
+    private static (int Col, int Row) GetPlayerCell() => TerrainMap.PositionToGrid(Player.GetPlayerObject().Position);
+
     private static bool IsInReach(int cells) => Math.Abs(cells) is >= MIN_DISTANCE and <= MAX_DISTANCE;
 
     private void StartInterval()
@@ -48,7 +50,7 @@ public sealed class ItemSpawner : Component
 
     private (int Col, int Row)? RandomCell()
     {
-        var (playerCol, playerRow) = TerrainMap.PositionToGrid(Player.GetPlayerObject().Position);
+        var (playerCol, playerRow) = GetPlayerCell();
         for (int i = 0; i < MAX_DRAWS; i++)
         {
             int col = Chance.Range(0, map.cols - 1), row = Chance.Range(0, map.rows - 1);
