@@ -87,7 +87,7 @@ public static class BossTemplates
         {
             o.SetScale(scale);
             o.AddFigure(Clips.Held("Death", death, 0.13f)).Offset = physique.Soles;
-            o.Add(new FadeAfterAnimation { Seconds = 2.5f, Faded = o.Destroy });
+            o.Add(new FadeAfterAnimation { Seconds = 2.5f, Faded = o.Add(new SelfRemove()).Remove });
             o.Add(new ParticleSystem(Particles.Flash.In(color) with { Size = (9, 9), Lifetime = (0.5f, 0.5f) }));
             o.Add(new ParticleSystem(Particles.Sparks.In(color) with
             {

@@ -16,9 +16,6 @@ public abstract class FrameAnimation(FrameAnimation.Animation[] animations) : Co
 
     public bool isPaused { get; private set; }
 
-    /// <summary>Called when a clip that does not loop ends.</summary>
-    public Action? OnEnded { get; init; }
-
     /// <summary>The clip that is already playing goes on from where it is.</summary>
     public void SetCurrentAnimation(string name)
     {
@@ -48,8 +45,7 @@ public abstract class FrameAnimation(FrameAnimation.Animation[] animations) : Co
             if (++frameNumber >= clip.Frames.Length)
             {
                 frameNumber = 0;
-                if (!clip.Loop && !HasEnded)
-                    End();
+                HasEnded |= !clip.Loop;
             }
 
             if (!HasEnded)
@@ -72,12 +68,6 @@ public abstract class FrameAnimation(FrameAnimation.Animation[] animations) : Co
     protected override void OnCreate() => Show(currentAnimation.Frames[0]);
 
     protected abstract void Show(Sprite? sprite);
-
-    private void End()
-    {
-        HasEnded = true;
-        OnEnded?.Invoke();
-    }
 
     /// <summary>One clip. Its frame time can change, so every animator needs clips of its own.</summary>
     public sealed class Animation(string name, Sprite[] frames, float frameTime = 0.05f)
