@@ -19,24 +19,6 @@ public sealed class ParticleSystem : Renderer
 
     public int ParticleCount => particles.Count;
 
-    public void Emit(int count)
-    {
-        var dice = Chance.Decoration;
-        for (int i = 0; i < count; i++)
-        {
-            var place = Direction(dice.Range(0f, 360f)) * MathF.Sqrt(dice.Value) * style.Spread;
-            particles.Add(new()
-            {
-                Position = Owner.TransformPoint(place),
-                Velocity = Direction(Owner.Rotation + Draw(style.Angle)) * Draw(style.Speed),
-                Lifetime = Draw(style.Lifetime),
-                Size = Draw(style.Size),
-                Spin = Draw(style.Spin),
-                Rotation = dice.Range(0f, 360f),
-            });
-        }
-    }
-
     protected internal override void OnActivate() => Emit(style.Burst);
 
     protected internal override void OnFrame(float dt)
@@ -102,6 +84,24 @@ public sealed class ParticleSystem : Renderer
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return new(cos, sin);
+    }
+
+    private void Emit(int count)
+    {
+        var dice = Chance.Decoration;
+        for (int i = 0; i < count; i++)
+        {
+            var place = Direction(dice.Range(0f, 360f)) * MathF.Sqrt(dice.Value) * style.Spread;
+            particles.Add(new()
+            {
+                Position = Owner.TransformPoint(place),
+                Velocity = Direction(Owner.Rotation + Draw(style.Angle)) * Draw(style.Speed),
+                Lifetime = Draw(style.Lifetime),
+                Size = Draw(style.Size),
+                Spin = Draw(style.Spin),
+                Rotation = dice.Range(0f, 360f),
+            });
+        }
     }
 
     private struct Particle

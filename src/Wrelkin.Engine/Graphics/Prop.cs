@@ -8,8 +8,6 @@ public sealed record Prop(Sprite Sprite, Vector2 Position, DrawLayer Layer = Dra
     /// <summary>A negative x mirrors it.</summary>
     public Vector2 Scale { get; init; } = Vector2.One;
 
-    public float Rotation { get; init; }
-
     /// <inheritdoc cref="SpriteRenderer.Glow"/>
     public float Glow { get; init; }
 

@@ -5,9 +5,6 @@ public enum BodyType
     /// <summary>Moves by its velocity and gives way to what it hits.</summary>
     Dynamic,
 
-    /// <summary>Moves by its velocity and gives way to nothing.</summary>
-    Kinematic,
-
     /// <summary>Stands still and ignores velocities.</summary>
     Static,
 }

@@ -137,10 +137,5 @@ internal sealed class SolidWorld
 
     private static Vector2 FromSolver(SolverVector vector) => new(vector.X, vector.Y);
 
-    private static SolverBodyType ToSolver(BodyType type) => type switch
-    {
-        BodyType.Dynamic => SolverBodyType.Dynamic,
-        BodyType.Kinematic => SolverBodyType.Kinematic,
-        _ => SolverBodyType.Static,
-    };
+    private static SolverBodyType ToSolver(BodyType type) => type == BodyType.Dynamic ? SolverBodyType.Dynamic : SolverBodyType.Static;
 }

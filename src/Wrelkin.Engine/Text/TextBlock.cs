@@ -3,6 +3,9 @@ namespace Wrelkin.Engine;
 /// <summary>A text broken into lines and shrunk to fit its box. It is laid out again only when something has changed.</summary>
 internal sealed class TextBlock
 {
+    /// <summary>A text too large for its box shrinks, down to this share of its size.</summary>
+    private const float MinScale = 0.6f;
+
     private const float ShrinkStep = 0.96f;
 
     private readonly List<Line> lines = new(1);
@@ -18,7 +21,7 @@ internal sealed class TextBlock
 
         laidOut = (text, style, box);
         font = Assets.Font(style.Font);
-        float smallest = style.Size * style.MinScale;
+        float smallest = style.Size * MinScale;
         size = style.Size;
         while (!(fits = Break(text, style, box / size)) && size > smallest)
             size = MathF.Max(size * ShrinkStep, smallest);

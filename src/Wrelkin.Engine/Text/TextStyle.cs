@@ -14,9 +14,6 @@ public sealed record TextStyle(string Font, float Size, Color Color)
     /// <summary>Whether lines may break at spaces.</summary>
     public bool Wraps { get; init; }
 
-    /// <summary>A text too large for its box shrinks, down to this share of its size.</summary>
-    public float MinScale { get; init; } = 0.6f;
-
     /// <summary>From baseline to baseline, in ems.</summary>
     public float LineHeight { get; init; } = 1.22f;
 }

@@ -46,7 +46,7 @@ public sealed class Canvas : Component
 
     private static SceneObject? TopmostAt(SceneObject node, Vector2 point)
     {
-        if (!node.Active || node.IsDoomed || node.TryGet<CanvasGroup>() is { BlocksPointers: false })
+        if (!node.Active || node.IsDoomed)
             return null;
 
         var hit = node.Rect is { } rect && (rect.BlocksPointers || node.HasHook(Hooks.Pointer)) && rect.Contains(point) ? node : null;
