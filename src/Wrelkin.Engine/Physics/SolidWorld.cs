@@ -137,5 +137,6 @@ internal sealed class SolidWorld
 
     private static Vector2 FromSolver(SolverVector vector) => new(vector.X, vector.Y);
 
-    private static SolverBodyType ToSolver(BodyType type) => type == BodyType.Dynamic ? SolverBodyType.Dynamic : SolverBodyType.Static;
+    private static SolverBodyType ToSolver(BodyType type) =>
+        type == BodyType.Dynamic ? SolverBodyType.Dynamic : SolverBodyType.Static;
 }
