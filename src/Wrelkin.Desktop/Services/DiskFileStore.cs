@@ -43,11 +43,26 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void SetAside(string name) => Attempt(() =>
     {
-        var names = Enumerable.InfiniteSequence(1, 1).Select(number => PathOf($"{name}.damaged{number}"));
-
-        // This moves a file too, and what cannot be read may be a folder of that name.
-        Directory.Move(PathOf(name), names.First(path => !Path.Exists(path)));
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged{number}").First(IsFree);
+        if (ReadIfPossible(name) is { } content)
+            Write(aside, content);
+        else // This moves a file too, and what cannot be read may be a folder of that name.
+            Directory.Move(PathOf(name), PathOf(aside));
     });
+
+    private bool IsFree(string name) => !Path.Exists(PathOf(name));
+
+    private byte[]? ReadIfPossible(string name)
+    {
+        try
+        {
+            return Read(name);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
     private static void Attempt(Action access)
     {

@@ -9,6 +9,9 @@ public interface IFileStore
     /// <summary>Replaces the file so that a kill at any moment leaves the old or the new one whole.</summary>
     void Write(string name, byte[] content);
 
-    /// <summary>Gives a damaged file another name, never that of one set aside before.</summary>
+    /// <summary>
+    /// Keeps a damaged file under another name, never that of one set aside before. If it can be read it is copied, so that
+    /// what is still good in it outlives a kill or a full disk before the next <see cref="Write"/>.
+    /// </summary>
     void SetAside(string name);
 }

@@ -36,10 +36,13 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_is_set_aside_never_replaces_an_earlier_one()
+    public void What_is_set_aside_stays_readable_and_never_replaces_an_earlier_one()
     {
         Store.Write("save.raw", [1]);
         Store.SetAside("save.raw");
+        Assert.Equal([1], Store.Read("save.raw"));
+
+        File.Delete(Store.PathOf("save.raw"));
         Directory.CreateDirectory(Store.PathOf("save.raw"));
         Assert.Throws<IOException>(() => Store.Read("save.raw"));
         Store.SetAside("save.raw");

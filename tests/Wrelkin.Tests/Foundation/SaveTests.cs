@@ -59,6 +59,16 @@ public sealed class SaveTests : GameTest
         Assert.Equal((9, 0), (SkillUnlocks.i.allKills, SkillUnlocks.i.shownSkills.Count));
     }
 
+    [Fact]
+    public void AStoredCounterIsNeverNegativeAndCannotOverflow()
+    {
+        Files.Files["unlocks.raw"] = Scrambled($$"""{"iceDamage":-4,"fireDamage":{{long.MaxValue}}}""");
+        Launch();
+
+        Assert.Equal(0, SkillUnlocks.i.iceDamage);
+        Assert.True(SkillUnlocks.i.fireDamage + int.MaxValue > 0);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"gold":77,"mapLev""")]

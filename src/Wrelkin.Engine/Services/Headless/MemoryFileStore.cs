@@ -11,7 +11,7 @@ public sealed class MemoryFileStore : IFileStore
 
     public void SetAside(string name)
     {
-        if (Files.Remove(name, out byte[]? content))
+        if (Files.TryGetValue(name, out byte[]? content))
             Files[$"{name}.damaged{Files.Count}"] = content;
     }
 }

@@ -3,6 +3,9 @@ namespace Wrelkin.Game;
 /// <summary>The lifetime counters that unlock skills. Its public fields, in this order and spelling, are the file format.</summary>
 public sealed class SkillUnlocks
 {
+    /// <summary>Leaves room to count on: an overflow would lock the skills again.</summary>
+    private const long MAX_COUNT = long.MaxValue / 2;
+
     private static readonly SaveFile<SkillUnlocks> File = new("unlocks.raw");
     private static SkillUnlocks? instance;
 
@@ -24,7 +27,17 @@ public sealed class SkillUnlocks
 
     public static SkillUnlocks i => instance ??= Load();
 
-    public static SkillUnlocks Load() => File.Load();
+    public static SkillUnlocks Load()
+    {
+        var counters = File.Load();
+        foreach (var counter in typeof(SkillUnlocks).GetFields())
+        {
+            if (counter.GetValue(counters) is long count)
+                counter.SetValue(counters, Math.Clamp(count, 0, MAX_COUNT));
+        }
+
+        return counters;
+    }
 
     public void Save() => File.Save(this);
 
