@@ -9,6 +9,8 @@ public sealed class Monkey(ulong seed)
     /// <summary>Seconds: the longest level, and time for its boss.</summary>
     private const float LongestFavour = 1500;
 
+    private const int FirstLateMap = 7;
+
     private readonly Dice dice = new(seed);
     private readonly Session session = new();
     private readonly MonkeyResult result = new();
@@ -72,7 +74,8 @@ public sealed class Monkey(ulong seed)
 
         profile.Apply();
         var data = PlayerData.i;
-        (data.gold, data.pickedLevel) = (dice.Range(0, 3000), dice.Range(1, data.mapLevels.Length));
+        data.gold = dice.Range(0, 3000);
+        data.pickedLevel = profile == Profile.Max ? dice.Range(FirstLateMap, data.mapLevels.Length) : dice.Range(1, FirstLateMap);
         if (dice.OneIn(2))
             data.mapLevels[data.pickedLevel] = dice.Range(0, 4);
         data.Save();
@@ -181,7 +184,9 @@ public sealed class Monkey(ulong seed)
 
         if (LevelParameters.HorrorLevel > 0)
             Count("horror run");
-        if (!dice.OneIn(Events.i.isTutorial ? 2 : 12))
+
+        // The last maps are the hardest to come by.
+        if (!dice.OneIn(Events.i.isTutorial || LevelParameters.Map >= FirstLateMap ? 2 : 12))
             return;
 
         favouredUntil = Time.StepCount + (long)(LongestFavour / Time.FixedStep);
