@@ -59,4 +59,16 @@ public sealed class LevelScriptTests : LevelTest
         Wait(seconds);
         Assert.Equal(expected, All<Health>().Count);
     }
+
+    [Fact]
+    public void Every_map_brings_the_horror_crows_and_darkmages()
+    {
+        for (int map = 1; map <= 9; map++)
+        {
+            StartLevel(map, Arrange, isQuiet: false);
+            Assert.Equal((map, 1, 1), (map, All<HorrorCrows>().Count, All<HorrorDarkmages>().Count));
+        }
+
+        static void Arrange() => LevelParameters.Crows_ExtraUnitsLevel = LevelParameters.Darkmages_ExtraUnits = 1;
+    }
 }

@@ -23,6 +23,22 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Theory]
+    [InlineData("Firewall", 4, 12, 6)]
+    [InlineData("RingOfFire", 5, 12, 6)]
+    [InlineData("TurretTotem", 8, 40, 10)]
+    public void ALastingSpellHitsTwiceASecondWhileItLasts(string spell, float distance, float damage, int seconds)
+    {
+        StartWith(spell);
+        var unit = Dummy(distance, 0);
+
+        Cast(Right);
+        Wait(seconds + 3);
+
+        // The last hit may fall just behind the end.
+        Assert.InRange(Lost(unit) / damage, 2 * seconds - 1, 2 * seconds);
+    }
+
+    [Theory]
     [InlineData("Beam", 5, -0.6f, 0, -10)]
     [InlineData("Fireslide", 7, 0.6f, 0, 10)]
     [InlineData("Firecone", 4, 0, 15, 0)]
@@ -123,7 +139,7 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
-    public void AnEvenIceWallIsLongerOnTheRightAndStopsWalkers()
+    public void AnEvenIceWallIsLongerOnTheRightAndStopsWalkersUntilItMelts()
     {
         StartWith("IceWall", level: 2);
         Cast(Vector2.UnitY);
@@ -134,6 +150,10 @@ public sealed class SpellRuleTests : SpellTest
         Wait(2.5f);
         Assert.True(walker.Position.Y > Mage.Position.Y + 5);
         Assert.Equal(0, Lost(walker.Get<Health>()));
+
+        // Ten seconds, and a moment each for rising and melting.
+        walker.Destroy();
+        Assert.InRange(4 + WaitUntil(() => All<IceChunk>().Count < 4), 10, 11);
     }
 
     [Fact]
