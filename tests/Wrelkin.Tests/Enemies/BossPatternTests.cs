@@ -35,7 +35,8 @@ public sealed class BossPatternTests : LevelTest
     public void TheSecondBossSummonsCrowsAfterEveryThreeAttacks(int level, int[] flocks)
     {
         var rounds = Watch(() => Prefabs.i.ElectricBoss, level, casts: 48).Chunk(4).ToList();
-        var attacks = rounds.SelectMany(round => round[..3]).DistinctBy(cast => cast.Shots.Count).OrderBy(cast => -cast.Shots.Count);
+        var attacks = rounds.SelectMany(round => round[..3])
+            .DistinctBy(cast => cast.Shots.Count).OrderBy(cast => -cast.Shots.Count);
 
         Assert.All(rounds, round => Assert.Equal(["Cast", "Cast", "Cast", "Summon"], round.Select(cast => cast.Animation)));
         Assert.All(rounds, round => Assert.Equal(5, round[1].Walk, Slack));
@@ -105,6 +106,21 @@ public sealed class BossPatternTests : LevelTest
         WaitUntil(() => !boomerang.Exists(), limit: 1.1f);
         Assert.True(tail.Exists());
         WaitUntil(() => !tail.Exists(), limit: 1);
+    }
+
+    [Fact]
+    public void TheFinalBossShowsWhereEachShotWillGoBeforeItFires()
+    {
+        StartLevel();
+        var boss = Place(Prefabs.i.FinalBoss, 20, 5).Get<Boss3>();
+        var omen = boss.omens[0];
+
+        WaitUntil(() => omen.Color.A > 0);
+        Assert.Equal(0.6f, WaitUntil(() => All<DirectionBolt>().Count == 1), Slack);
+        Assert.Equal(All<DirectionBolt>()[0].Owner.Rotation, omen.Owner.Rotation, 0.1f);
+
+        WaitUntil(() => boss.Get<CodeAnimation>().currentAnimation.Name == "Walk");
+        Assert.All(boss.omens, unlit => Assert.Equal(0, unlit.Color.A));
     }
 
     [Theory]

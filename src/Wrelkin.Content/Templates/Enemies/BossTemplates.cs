@@ -9,11 +9,11 @@ public static class BossTemplates
     private const float Immovable = 1e6f;
 
     private static readonly UnitBuild KingBuild = Build(
-        new(UnitType.OrangeBoss, Height: 4.4f, Feet: 1) { Body = 1.1f, Soles = new(0, -1.5f) },
+        new(UnitType.OrangeBoss, Height: 4.7f, Feet: 1) { Body = 1.1f, Soles = new(0, -1.5f) },
         "bosses/harvest-king/death", Particles.Fire);
 
     private static readonly UnitBuild CroneBuild = Build(
-        new(UnitType.ElectricBoss, Height: 3.3f, Feet: 0.9f) { Body = 1, Soles = new(0, -1) },
+        new(UnitType.ElectricBoss, Height: 3.5f, Feet: 0.9f) { Body = 1, Soles = new(0, -1) },
         "bosses/storm-crone/death", Color.Hex(0xffe24a), Boss2.SCALE);
 
     private static readonly UnitBuild AbbotBuild = Build(
@@ -66,6 +66,7 @@ public static class BossTemplates
             bolt = HazardTemplates.Curse,
             boomerang = HazardTemplates.Boomerang,
             summon = EnemyTemplates.AcolyteCircle,
+            omens = [.. Enumerable.Range(0, 8).Select(_ => AddOmen(o))],
             shotAtPlayerSound = Assets.Sound("Final Shot"),
             shotgunSound = Assets.Sound("Final Shotgun"),
             blockShotSound = Assets.Sound("Final Block"),
@@ -74,6 +75,14 @@ public static class BossTemplates
             boomerangCircleSound = Assets.Sound("Final Boomerang Ring"),
             summoningSound = Assets.Sound("Final Summon"),
         });
+    });
+
+    private static SpriteRenderer AddOmen(SceneObject boss) => boss.AddChild("Omen").Add(new SpriteRenderer
+    {
+        Sprite = Assets.Sprite("bosses/omen"),
+        Layer = DrawLayer.EnemyShots,
+        Order = -2,
+        Color = Color.Clear,
     });
 
     /// <summary>A boss stands its ground, leaves a great soul, and falls in a shower of sparks of its own colour.</summary>

@@ -79,7 +79,10 @@ public static class EnemyTemplates
     private static void AddDarkmage(SceneObject o, UnitBuild build)
     {
         // The orb leaves the hand on the sixth frame, half a second in.
-        o.AddUnit(build, Clips.Loop("Walk", "enemies/darkmage/walk", 0.075f), Clips.Held("Shoot", "enemies/darkmage/shoot", 0.1f));
+        o.AddUnit(
+            build,
+            Clips.Loop("Walk", "enemies/darkmage/walk", 0.075f),
+            Clips.Held("Shoot", "enemies/darkmage/shoot", 0.1f));
         o.AddChild("Bullet Source", source => source.LocalPosition = new(0.55f, 0.6f));
         o.Add(ServiceTemplates.Source("Darkmage Cast"));
         o.Add(new Darkmage { BulletPrefab = HazardTemplates.Darkbolt });

@@ -27,7 +27,15 @@ public static class MonkTemplates
         return o.AddChild("Cloud", cloud =>
         {
             cloud.LocalPosition = new(0, 1.6f);
-            cloud.Add(new SpriteRenderer { Sprite = Assets.Sprite("enemies/speech-cloud"), Layer = DrawLayer.Overhead, Order = 10 });
+            cloud.Add(new SpriteRenderer
+            {
+                Sprite = Assets.Sprite("enemies/speech-cloud"),
+                Layer = DrawLayer.Overhead,
+                Order = 10,
+
+                // Whoever walks behind it still shows a little.
+                Color = Color.White with { A = 0.86f },
+            });
 
             // Set from the top left, so that the letters stay where they are while more are typed.
             var style = Styles.Script with { Size = 22, Align = new(0, 1) };

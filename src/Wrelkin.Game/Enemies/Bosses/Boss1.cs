@@ -73,7 +73,8 @@ public sealed partial class Boss1 : Component
 
     private float GetBoltSpeed() => 4 + level;
 
-    private void Fire(Vector2 direction) => DirectionBolt.Create(bullet, Position + WAVE_R * direction, direction, GetBoltSpeed());
+    private void Fire(Vector2 direction) =>
+        DirectionBolt.Create(bullet, Position + WAVE_R * direction, direction, GetBoltSpeed());
 
     private void Fire(float radians) => Fire(Vector2Extension.FromRadians(radians));
 }

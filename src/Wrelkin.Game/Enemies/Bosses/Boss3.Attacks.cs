@@ -11,6 +11,8 @@ public sealed partial class Boss3
     /// <summary>Winds up, then fires until no shots are left.</summary>
     private abstract class Attack : UnitState
     {
+        private const float OmenTime = 0.6f;
+
         protected readonly Boss3 boss;
         private float timer;
 
@@ -25,11 +27,17 @@ public sealed partial class Boss3
 
         protected Vector2 Aim => DirectionToPlayer(boss.Position);
 
+        /// <summary>In how many directions a shot goes.</summary>
+        protected virtual int Lanes => 1;
+
         public virtual UnitState Step()
         {
             CountDown();
             return ShotsLeft > 0 ? this : new Move(boss, boss.GetMoveTime());
         }
+
+        /// <summary>One direction of the next shot.</summary>
+        protected virtual Vector2 Lane(int index) => Aim;
 
         /// <returns>The seconds until the next shot.</returns>
         protected abstract float Fire();
@@ -37,11 +45,24 @@ public sealed partial class Boss3
         protected void CountDown()
         {
             timer -= Time.FixedStep;
-            if (timer > 0)
-                return;
+            if (timer <= 0)
+            {
+                timer = Fire();
+                ShotsLeft--;
+            }
 
-            timer = Fire();
-            ShotsLeft--;
+            ShowOmens(strength: ShotsLeft > 0 ? MathF.Max(1 - timer / OmenTime, 0) : 0);
+        }
+
+        private void ShowOmens(float strength)
+        {
+            for (int i = 0; i < Lanes; i++)
+            {
+                var (omen, direction) = (boss.omens[i], Lane(i));
+                omen.Color = Color.White.NewAlpha(strength);
+                omen.Position = boss.Position + MuzzleDistance * direction;
+                omen.Owner.Rotation = direction.ToRotation();
+            }
         }
     }
 
@@ -58,10 +79,16 @@ public sealed partial class Boss3
     private sealed class ShotgunAtPlayer(Boss3 caster, int shots, float delay)
         : Attack(caster, shots, windUp: 1, "Cast 1", caster.shotgunSound)
     {
+        private static readonly float[] Turns = [0, 15, -15];
+
+        protected override int Lanes => Turns.Length;
+
+        protected override Vector2 Lane(int index) => Aim.Rotated(Turns[index]);
+
         protected override float Fire()
         {
-            foreach (float turn in (ReadOnlySpan<float>)[0, 15, -15])
-                boss.FireBolt(Aim.Rotated(turn), speed: 12);
+            for (int i = 0; i < Lanes; i++)
+                boss.FireBolt(Lane(i), speed: 12);
             return delay;
         }
     }
@@ -73,12 +100,16 @@ public sealed partial class Boss3
         private float angle;
         private int blockShots = BLOCK_SHOTS;
 
+        protected override int Lanes => 4;
+
+        protected override Vector2 Lane(int index) => Vector2Extension.FromDegrees(angle + 90 * index);
+
         protected override float Fire()
         {
-            for (int arm = 0; arm < 360; arm += 90)
+            for (int i = 0; i < Lanes; i++)
             {
                 for (int turn = -10; turn <= 10; turn += 5)
-                    boss.FireBolt(angle + arm + turn, BLOCK_SPEED);
+                    boss.FireBolt(angle + 90 * i + turn, BLOCK_SPEED);
             }
 
             if (--blockShots > 0)
@@ -96,6 +127,8 @@ public sealed partial class Boss3
         private const int MaxDraws = 100;
 
         private readonly TerrainMap terrain = TerrainMap.Find();
+
+        protected override int Lanes => 0;
 
         protected override float Fire()
         {

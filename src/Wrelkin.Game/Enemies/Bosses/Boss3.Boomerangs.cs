@@ -6,7 +6,7 @@ public sealed partial class Boss3
     private const string BoomerangSound = "Boomerang";
 
     /// <summary>After the last throw he waits for it to return, and then walks only briefly.</summary>
-    private abstract class Throw(Boss3 caster, int shots, float windUp, AudioClip? sound)
+    private abstract class Throw(Boss3 caster, int shots, float windUp, float delay, AudioClip? sound)
         : Attack(caster, shots, windUp, "Cast 2", sound)
     {
         private const float MoveTime = 2;
@@ -25,11 +25,21 @@ public sealed partial class Boss3
             return this;
         }
 
+        protected sealed override float Fire()
+        {
+            for (int i = 0; i < Lanes; i++)
+                boss.FireBoomerang(Lane(i));
+            Whir();
+            return delay;
+        }
+
+        protected virtual void Whir() => AudioManager.i.Play(BoomerangSound);
+
         protected virtual Move End() => new(boss, MoveTime);
     }
 
     private sealed class BoomerangsAtPlayer(Boss3 caster, int shots, float delay)
-        : Throw(caster, shots, windUp: 1, caster.boomerangAtPlayerSound)
+        : Throw(caster, shots, windUp: 1, delay, caster.boomerangAtPlayerSound)
     {
         /// <summary>Who plays the loop. Asking for the manager while a scene is torn down would make a new one.</summary>
         private AudioManager? looping;
@@ -40,16 +50,13 @@ public sealed partial class Boss3
                 looping.Stop(BoomerangSound);
         }
 
-        protected override float Fire()
+        protected override void Whir()
         {
-            boss.FireBoomerang(Aim);
-            if (looping == null)
-            {
-                looping = AudioManager.i;
-                looping.Play(BoomerangSound, loop: true);
-            }
+            if (looping != null)
+                return;
 
-            return delay;
+            looping = AudioManager.i;
+            looping.Play(BoomerangSound, loop: true);
         }
 
         protected override Move End()
@@ -59,27 +66,21 @@ public sealed partial class Boss3
         }
     }
 
-    private sealed class BoomerangsCone(Boss3 caster, float delay) : Throw(caster, shots: 3, windUp: 1, caster.boomerangShotgunSound)
+    private sealed class BoomerangsCone(Boss3 caster, float delay)
+        : Throw(caster, shots: 3, windUp: 1, delay, caster.boomerangShotgunSound)
     {
-        protected override float Fire()
-        {
-            for (int turn = 30; turn >= -30; turn -= 30)
-                boss.FireBoomerang(Aim.Rotated(turn));
-            AudioManager.i.Play(BoomerangSound);
-            return delay;
-        }
+        protected override int Lanes => 3;
+
+        protected override Vector2 Lane(int index) => Aim.Rotated(30 - 30 * index);
     }
 
     private sealed class BoomerangsCircle(Boss3 caster, int parts, float delay)
-        : Throw(caster, shots: 3, windUp: 1.5f, caster.boomerangCircleSound)
+        : Throw(caster, shots: 3, windUp: 1.5f, delay, caster.boomerangCircleSound)
     {
-        protected override float Fire()
-        {
-            AudioManager.i.Play(BoomerangSound);
-            float offsetRadians = 180f / parts * ShotsLeft % 2;
-            for (int i = 0; i < parts; i++)
-                boss.FireBoomerang(Vector2Extension.FromRadians(i * MathF.Tau / parts + offsetRadians));
-            return delay;
-        }
+        protected override int Lanes => parts;
+
+        // The second term, in radians too, turns each ring against the one before.
+        protected override Vector2 Lane(int index) =>
+            Vector2Extension.FromRadians(index * MathF.Tau / parts + 180f / parts * ShotsLeft % 2);
     }
 }

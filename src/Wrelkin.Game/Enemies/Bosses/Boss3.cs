@@ -22,6 +22,9 @@ public sealed partial class Boss3 : Component
 
     public required Template summon { get; init; }
 
+    /// <summary>Glints that show where the next shot will go: as many as the widest attack has lanes.</summary>
+    public required SpriteRenderer[] omens { get; init; }
+
     public required AudioClip? shotAtPlayerSound { get; init; }
 
     public required AudioClip? shotgunSound { get; init; }

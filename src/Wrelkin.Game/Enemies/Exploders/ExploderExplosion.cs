@@ -1,6 +1,6 @@
 namespace Wrelkin.Game;
 
-/// <summary>An exploder's blast: hurts units less the farther they are, and costs the mage a life even under protection.</summary>
+/// <summary>An exploder's blast: hurts units less the farther they are, and costs even a protected mage a life.</summary>
 public sealed class ExploderExplosion : Component
 {
     public const float R = 2.59f;

@@ -67,7 +67,7 @@ public sealed class EnemyShots : IShotScript
         {
             var boss = Boss(stage, map: 9, () => Prefabs.i.FinalBoss);
             SnapCasts(
-                stage, boss, ("shots", 1), ("ring", 4.1f), ("shotgun", 1.25f), ("throws", 3.3f), ("blocks", 3.6f), ("fans", 1.7f),
+                stage, boss, ("shots", 1), ("ring", 3.4f), ("shotgun", 1.9f), ("throws", 3.3f), ("blocks", 4.36f), ("fans", 1.7f),
                 ("summon", 4.5f));
             Fell(stage, boss);
         }),
