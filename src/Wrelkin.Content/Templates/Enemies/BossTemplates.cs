@@ -82,7 +82,7 @@ public static class BossTemplates
         Sprite = Assets.Sprite("bosses/omen"),
         Layer = DrawLayer.EnemyShots,
         Order = -2,
-        Color = Color.Clear,
+        Color = Color.White with { A = 0 },
     });
 
     /// <summary>A boss stands its ground, leaves a great soul, and falls in a shower of sparks of its own colour.</summary>
