@@ -26,7 +26,9 @@ internal sealed class InputReader
     private Vector2 cursor;
     private bool hasFocus = true;
 
-    /// <summary>Raylib loses a click that begins and ends between two polls, so poll as often as there is time to.</summary>
+    public InputReader() => MouseButtons.Listen();
+
+    /// <summary>Poll as often as there is time to: see <see cref="MouseButtons"/>.</summary>
     public void Poll()
     {
         Raylib.PollInputEvents();
@@ -53,16 +55,9 @@ internal sealed class InputReader
     private void ReadMouse()
     {
         var before = cursor;
-        cursor = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(Raylib.GetMousePosition());
+        cursor = MouseButtons.Cursor;
         if (cursor != before)
             Input.PointerMove(cursor);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            Input.PointerDown(cursor);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            Input.PointerUp(cursor);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right))
-            Input.KeyDown(Keys.RightMouse);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Right))
-            Input.KeyUp(Keys.RightMouse);
+        MouseButtons.Poll();
     }
 }
