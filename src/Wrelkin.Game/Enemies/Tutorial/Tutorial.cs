@@ -133,6 +133,7 @@ public sealed class Tutorial : Component
 
     private void Enter(Stage next, Vector2 hand, string? text = null)
     {
+        Log.Info($"Tutorial: {next}");
         (stage, timer) = (next, 0);
         finger.LocalPosition = fingerStartPosition = hand;
         if (text != null)
