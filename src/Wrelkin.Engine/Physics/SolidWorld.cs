@@ -13,10 +13,10 @@ internal sealed class SolidWorld
     /// <summary>Squared world units. Less than this is rounding, not a move by the game.</summary>
     private const float PlacedThreshold = 1e-7f;
 
-    private readonly World world = new(SolverVector.Zero);
     private readonly List<Collider> moved = [];
     private readonly List<Solid> listeners = [];
     private readonly List<Collider> touchedBefore = [];
+    private World world = new(SolverVector.Zero);
 
     static SolidWorld() => nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
 
@@ -35,6 +35,10 @@ internal sealed class SolidWorld
         world.Remove(solid.Body);
         collider.Solid = null;
         collider.Body?.Solid = null;
+
+        // The solver's pools go on pointing at removed bodies, and through them at levels long left.
+        if (world.BodyList.Count == 0)
+            world = new(SolverVector.Zero);
     }
 
     public void Step(List<RigidBody> bodies)
