@@ -8,7 +8,8 @@ internal static class Controls
     [
         .. Scene.Objects.Where(top => top.TryGet<Canvas>() != null)
             .SelectMany(Session.Within<UiRect>)
-            .Where(rect => IsControl(rect.Owner) && Canvas.Area.Contains(rect.Center) && Canvas.ControlAt(rect.Center) == rect.Owner)
+            .Where(rect => IsControl(rect.Owner) && Canvas.Area.Contains(rect.Center))
+            .Where(rect => Canvas.ControlAt(rect.Center) == rect.Owner)
             .Select(rect => rect.Owner),
     ];
 

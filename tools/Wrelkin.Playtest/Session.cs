@@ -33,7 +33,8 @@ public class Session(GameWindow? window = null)
     /// <param name="settings">By default, without reward videos and so without the consent form.</param>
     /// <param name="seed">Seeds all chance.</param>
     /// <param name="files">The data folder; by default an empty one in memory.</param>
-    public void Launch(string? scene, Action? arrange = null, GameSettings? settings = null, ulong seed = 1, IFileStore? files = null)
+    public void Launch(
+        string? scene, Action? arrange = null, GameSettings? settings = null, ulong seed = 1, IFileStore? files = null)
     {
         var device = new HeadlessDevice();
         var platform = device.With(files ?? new MemoryFileStore()) with { Screen = window ?? (IScreen)device, Log = Note };

@@ -17,8 +17,8 @@ internal static class MenuRoute
             "Horror Picker" when Scene.Find(HorrorSum.NAME).Get<HorrorSum>().CanAdd() => ["Up Button"],
             _ => Onward,
         };
-        if (wanted.Select(name => buttons.FindAll(button => button.Name == name)).FirstOrDefault(named => named.Count > 0) is { } best)
-            Session.Tap(dice.Pick(best));
+        if (Array.Find(wanted, name => buttons.Exists(button => button.Name == name)) is { } next)
+            Session.Tap(dice.Pick(buttons.FindAll(button => button.Name == next)));
     }
 
     /// <summary>Follows the way until a condition holds. The tutorial is left by the back key.</summary>

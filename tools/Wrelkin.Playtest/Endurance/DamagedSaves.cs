@@ -34,7 +34,7 @@ public static class DamagedSaves
     {
         var count = Options.Number("--count", "How many starts.", 1000, least: 1);
         var seed = Options.Number("--seed", "The same seed gives the same damage.", 1);
-        var command = new Command("damaged-saves", "Starts on damaged saves, and goes through the menus into a run.") { count, seed };
+        var command = new Command("damaged-saves", "Starts on damaged saves, and goes on into a run.") { count, seed };
         command.SetAction(given => Report.Of(() => Try(given.GetValue(count), (ulong)given.GetValue(seed))));
         return command;
     }

@@ -60,7 +60,7 @@ public static class Kills
         Thread.Sleep(milliseconds);
         victim.Kill();
         victim.WaitForExit();
-        return $"{first} {victim.StandardOutput.ReadToEnd()}".Split(default(char[]), StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
+        return victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Append(first).Max(int.Parse);
     }
 
     private static void SaveForever(string folder)

@@ -1,6 +1,6 @@
 namespace Wrelkin.Playtest;
 
-/// <summary>A video service that does all that its contract allows: it fails, answers late, and rewards before or after closing.</summary>
+/// <summary>A video service that fails, answers late, and rewards before or after closing, as its contract allows.</summary>
 internal sealed class FickleAds(Dice dice, IAdService interludes, Action<string> count) : IAdService
 {
     private readonly Dice dice = dice;

@@ -19,7 +19,7 @@ public sealed class Monkey(ulong seed)
     private Situation situation;
     private int profiles;
 
-    /// <summary>Until this step the mage cannot die and the run is not left, so that it gets to its bosses and its victory.</summary>
+    /// <summary>Until this step the mage cannot die or leave, so that it gets to its bosses and its end.</summary>
     private long favouredUntil;
 
     private bool IsFavoured => situation is { IsInLevel: true, IsOver: false } && Time.StepCount < favouredUntil;
@@ -195,7 +195,8 @@ public sealed class Monkey(ulong seed)
 
     private void Count(string what) => result.Seen[what] = result.Seen.GetValueOrDefault(what) + 1;
 
-    private void Describe(string finding) => Console.Error.WriteLine($"Seed {seed}, minute {result.Minutes:0.00}, {situation}: {finding}");
+    private void Describe(string finding) =>
+        Console.Error.WriteLine($"Seed {seed}, minute {result.Minutes:0.00}, {situation}: {finding}");
 
     private readonly record struct Situation(string Scene, bool IsInLevel, Events.State State, bool IsOver, bool IsBossWave)
     {
