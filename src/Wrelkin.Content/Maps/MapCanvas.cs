@@ -127,10 +127,30 @@ internal sealed class MapCanvas
             for (int column = 0; column < paving.GetLength(0); column++)
             {
                 if (paving[column, row] > 0 && dice.Value < paving[column, row])
-                    scenery.Add(new(Soil("stone"), StoneAt(column, row), DrawLayer.Decals) { Order = (int)Decal.Stone });
+                    LayStone(column, row);
             }
         }
     }
+
+    /// <summary>A stone with little paving round it has worked loose and sunk, which frays the lattice's stepped edge.</summary>
+    private void LayStone(int column, int row)
+    {
+        int aside = row % 2 * 2 - 1;
+        float support = (PavingAt(column - 1, row) + PavingAt(column + 1, row) + PavingAt(column, row - 1)
+            + PavingAt(column, row + 1) + PavingAt(column + aside, row - 1) + PavingAt(column + aside, row + 1)) / 6;
+        float looseness = MathF.Min((1 - support) * dice.Range(0.6f, 2), 1);
+        var slip = new Vector2(dice.Range(-0.16f, 0.16f), dice.Range(-0.12f, 0.12f));
+        scenery.Add(new(Soil("stone"), StoneAt(column, row) + slip * looseness, DrawLayer.Decals)
+        {
+            Order = (int)Decal.Stone,
+            Scale = new(1 - 0.25f * looseness),
+            Rotation = dice.Range(-18f, 18f) * looseness,
+            Color = Color.White with { A = 1 - 0.55f * looseness },
+        });
+    }
+
+    private float PavingAt(int column, int row) =>
+        paving[Math.Clamp(column, 0, paving.GetLength(0) - 1), Math.Clamp(row, 0, paving.GetLength(1) - 1)];
 
     private void Lay(Sprite sprite, Vector2 position, Decal decal, float scale) =>
         scenery.Add(new(sprite, position, DrawLayer.Decals)

@@ -10,7 +10,7 @@ internal sealed class CanvasRenderer : IDisposable
     private const float StrongestLift = 0.9f;
 
     // Blue fades least, so the corners turn cold as well as dark.
-    private static readonly Vector3 Night = new(0.46f, 0.44f, 0.3f);
+    private static readonly Vector3 Night = new(0.36f, 0.34f, 0.22f);
 
     private readonly AtlasTextures atlas = new();
     private readonly QuadBatch batch = new();

@@ -8,6 +8,9 @@ public sealed record Prop(Sprite Sprite, Vector2 Position, DrawLayer Layer = Dra
     /// <summary>A negative x mirrors it.</summary>
     public Vector2 Scale { get; init; } = Vector2.One;
 
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float Rotation { get; init; }
+
     /// <inheritdoc cref="SpriteRenderer.Glow"/>
     public float Glow { get; init; }
 

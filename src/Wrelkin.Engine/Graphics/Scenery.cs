@@ -14,7 +14,7 @@ public sealed class Scenery : Renderer
 
     public void Add(Prop prop)
     {
-        var shape = Matrix3x2.CreateScale(prop.Scale);
+        var shape = Matrix3x2.CreateScale(prop.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(prop.Rotation));
         var pixels = prop.Sprite.Outline.Transformed(shape);
         var (min, max) = (pixels.Min / Sprite.PixelsPerUnit, pixels.Max / Sprite.PixelsPerUnit);
         var farthest = Vector2.Max(-min, max);

@@ -36,6 +36,21 @@ internal sealed class Marks(SKCanvas canvas, int seed)
         Blades(colour, height, random.Next(4, 8));
     }
 
+    /// <summary>What the scythe left of a plant: blunt stalks on a hump of earth.</summary>
+    public void Stubble(uint straw, uint earth)
+    {
+        Dab(earth, 15, 0.55f);
+        for (int stalks = random.Next(3, 7); stalks > 0; stalks--)
+        {
+            float foot = Spread(8);
+            using var stalk = new SKPathBuilder();
+            stalk.MoveTo(foot, Spread(2));
+            stalk.LineTo(foot * 1.3f + Spread(2), -Between(4, 10));
+            using var path = stalk.Detach();
+            Stroke(path, Vary(straw, 0.16f), 1.7f, 0.75f);
+        }
+    }
+
     public void Leaf(uint colour, float length, float opacity = 1f)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
