@@ -8,6 +8,9 @@ internal sealed class TextBlock
 
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>In ems; narrower than any letter.</summary>
+    private const float Hair = 0.01f;
+
     private readonly List<Line> lines = new(1);
     private (string? Text, TextStyle? Style, Vector2 Box) laidOut;
     private Font font = null!;
@@ -64,19 +67,48 @@ internal sealed class TextBlock
     {
         lines.Clear();
         float widest = 0;
-        for (int start = 0; start <= text.Length;)
+        for (int start = 0, end; start <= text.Length; start = end + 1)
         {
-            int end = NextOf(text, '\n', start);
-            if (style.Wraps)
-                end = start + LongestFit(text.AsSpan(start, end - start), box.X);
-
-            var line = new Line(start, end - start, font.Measure(text.AsSpan(start, end - start)));
-            lines.Add(line);
-            widest = MathF.Max(widest, line.Width);
-            start = end + 1;
+            end = NextOf(text, '\n', start);
+            int first = lines.Count;
+            float width = Wrap(text, start, end, style.Wraps ? box.X : float.MaxValue);
+            if (style.Align.X == 0.5f && lines.Count > first + 1)
+                Balance(text, start, end, first, width);
+            widest = MathF.Max(widest, width);
         }
 
         return widest <= box.X && (lines.Count - 1) * style.LineHeight + 1 <= box.Y;
+    }
+
+    /// <summary>Adds the lines of one paragraph, and returns the width of the widest.</summary>
+    private float Wrap(string text, int start, int end, float limit)
+    {
+        float widest = 0;
+        do
+        {
+            var rest = text.AsSpan(start, end - start);
+            int length = font.Measure(rest) <= limit ? rest.Length : LongestFit(rest, limit);
+            lines.Add(new(start, length, font.Measure(rest[..length])));
+            widest = MathF.Max(widest, lines[^1].Width);
+            start += length + 1;
+        }
+        while (start <= end);
+        return widest;
+    }
+
+    /// <summary>Makes the last paragraph as narrow as its number of lines allows, so that no word is left dangling.</summary>
+    private void Balance(string text, int start, int end, int first, float width)
+    {
+        int count = lines.Count;
+        while (Rewrap(width - Hair) is var narrower && narrower < width && lines.Count == count)
+            width = narrower;
+        Rewrap(width);
+
+        float Rewrap(float limit)
+        {
+            lines.RemoveRange(first, lines.Count - first);
+            return Wrap(text, start, end, limit);
+        }
     }
 
     /// <summary>The length of as many whole words as fit the width, and at least one.</summary>

@@ -60,6 +60,20 @@ public sealed class DrawingTests : GameTest
         Assert.Equal(overflows, list.Interface.ToArray().Any(quad => MathF.Abs(quad.Corner.X - 640) > 103));
     }
 
+    [Theory]
+    [InlineData(0f, 4)]
+    [InlineData(0.5f, 3)]
+    public void OnlyCentredTextEvensOutItsLines(float align, int wordsOnTop)
+    {
+        var label = new Label(new("body", 20, Color.White) { Wraps = true, Align = new(align, 0.5f) }) { Text = "H H H H H" };
+        var rect = SceneObject.Create("Canvas").Add(new Canvas()).Owner.AddChild("Label").Add(new UiRect { Size = new(84, 60) });
+        rect.Owner.Add(label);
+        App.Draw(list);
+
+        var letters = list.Interface.ToArray().Select(quad => quad.Corner.Y).ToList();
+        Assert.Equal((5, wordsOnTop), (letters.Count, letters.Count(y => y == letters[0])));
+    }
+
     private static SpriteRenderer Mark(float x, float y, DrawLayer layer = DrawLayer.Standing) =>
         SceneObject.Create("Mark", o => o.Position = new(x, y)).Add(new SpriteRenderer { Sprite = Assets.Sprite("white"), Layer = layer });
 }
