@@ -3,13 +3,19 @@ namespace Wrelkin.Content;
 /// <summary>What a fight leaves behind: numbers, bones and footprints.</summary>
 public static class MarkTemplates
 {
-    private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.35f, 1.35f), (1, 1));
+    private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.35f, 1.2f), (1, 1));
 
-    public static Template OrdinaryHit { get; } = Number("Damage Number", 19, Color.White, Palette.Cream);
+    /// <summary>Numbers take these places in turn, so that those of one volley stand clear of each other.</summary>
+    private static readonly Vector2[] Fan =
+        [new(-0.4f, 0.65f), new(0.45f, 0.8f), new(-0.3f, 1.15f), new(0.4f, 1.3f), new(0, 1.65f)];
 
-    public static Template StrongHit { get; } = Number("Orange Damage Number", 23, Color.Hex(0xfff0b0), Color.Hex(0xffa23c));
+    private static int turn;
 
-    public static Template HugeHit { get; } = Number("Red Damage Number", 28, Color.Hex(0xffd0a0), Color.Hex(0xff4a4a));
+    public static Template OrdinaryHit { get; } = Number("Damage Number", 17, Color.White, Palette.Cream);
+
+    public static Template StrongHit { get; } = Number("Orange Damage Number", 19, Color.Hex(0xfff0b0), Color.Hex(0xffa23c));
+
+    public static Template HugeHit { get; } = Number("Red Damage Number", 21, Color.Hex(0xffd0a0), Color.Hex(0xff6a5a));
 
     public static Template[] SmallBones { get; } = [Bones("skull"), Bones("ribs"), Bones("crossed")];
 
@@ -26,9 +32,10 @@ public static class MarkTemplates
         var style = Styles.Strong with { Size = size };
         return new(name, o =>
         {
-            // The number is created level with an ordinary unit's head; this lifts it clear of the bar, and of the last number.
+            // The number is created level with an ordinary unit's head; the fan lifts it clear of the bar.
             var label = o.AddChild("Label");
-            label.LocalPosition = new(Chance.Decoration.Range(-0.3f, 0.3f), Chance.Decoration.Range(0.55f, 1));
+            turn = (turn + 1) % Fan.Length;
+            label.LocalPosition = Fan[turn];
             label.Add(new WorldLabel(style));
             label.Add(new Animator(new Motion("Pop", 0.2f, t => label.SetScale(Pop.Evaluate(t)))));
             o.Add(new DamageNumber

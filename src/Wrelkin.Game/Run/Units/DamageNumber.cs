@@ -3,6 +3,9 @@ namespace Wrelkin.Game;
 /// <summary>A number that rises from a hit, changes colour and fades.</summary>
 public sealed class DamageNumber : Component
 {
+    /// <summary>How far above its object a number's text still clears a health bar.</summary>
+    private const float BAR_GAP = 0.4f;
+
     private WorldLabel label = null!;
     private float startColorTimer;
     private float colorChangeTimer;
@@ -31,6 +34,10 @@ public sealed class DamageNumber : Component
     }
 
     public void SetNumber(int number) => label.Text = number.ToString(DamageStats.info);
+
+    /// <summary>Lifts the text to a health bar that hangs higher than the number, as a tall unit's does.</summary>
+    public void RiseTo(SceneObject bar) =>
+        label.Owner.LocalPosition += new Vector2(0, MathF.Max(bar.Position.Y - Position.Y - BAR_GAP, 0));
 
     protected override void OnCreate()
     {

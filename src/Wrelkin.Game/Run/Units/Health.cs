@@ -77,7 +77,7 @@ public sealed class Health : Component
         float damage = MathF.Round(floatDamage);
         DamageStats.ReportDamage(skill, MathF.Min(damage, hp));
         hp -= damage;
-        DamageNumber.Create(Position + Vector2.UnitY, (int)damage, skill?.OrangeThreshold ?? 50, skill?.RedThreshold ?? 100);
+        ShowNumber((int)damage, skill);
         if (!IsLive())
         {
             Die(skill, onKill);
@@ -127,6 +127,14 @@ public sealed class Health : Component
         };
         if (blink == null)
             spriteRenderer.SetColor(Names.OVERLAY, Color.Black);
+    }
+
+    private void ShowNumber(int damage, Skill? skill)
+    {
+        int orange = skill?.OrangeThreshold ?? 50, red = skill?.RedThreshold ?? 100;
+        var number = DamageNumber.Create(Position + Vector2.UnitY, damage, orange, red);
+        if (HealthbarObject != null)
+            number.Get<DamageNumber>().RiseTo(HealthbarObject);
     }
 
     private void Die(Skill? skill, Action? onKill)
