@@ -18,9 +18,11 @@ public sealed class LivesTests : LevelTest
         Assert.True(Scene.Find(Names.DAMAGE_OVERLAY).Get<Picture>().Enabled);
 
         Assert.Equal(0.5f, WaitUntil(() => Look.Color.A == 0.4f), 0.03f);
+        Assert.True(Tracker.Ward.Active);
         Dummy(0.1f, 0);
         Assert.Equal(3, WaitUntil(() => Tracker.isTakingDamage), 0.03f);
         Assert.Equal((Color.White, Color.Black), (Look.Color, Look.Overlay));
+        Assert.False(Tracker.Ward.Active);
         Assert.False(Scene.Find(Names.DAMAGE_OVERLAY).Get<Picture>().Enabled);
 
         // Both units are still touching, and only the beginning of a touch counts.

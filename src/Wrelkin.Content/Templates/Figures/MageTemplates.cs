@@ -76,9 +76,16 @@ public static class MageTemplates
         {
             (body.Layer, body.LocalPosition) = (Layers.PlayerBodies, Chest);
             body.Add(new CircleCollider(0.3f));
-            body.Add(new DamageTracker { LoseOverlay = OverlayTemplates.Defeat });
+            body.Add(new DamageTracker { LoseOverlay = OverlayTemplates.Defeat, Ward = o.AddChild("Ward", BuildWard) });
         });
         return o.AddChild("Bolt Source", source => source.LocalPosition = Muzzle);
+    }
+
+    private static void BuildWard(SceneObject o)
+    {
+        (o.Active, o.LocalPosition) = (false, new(0, 0.5f));
+        o.Add(new SpriteRenderer { Sprite = Assets.Sprite("effects/ward"), Layer = DrawLayer.Effects, Order = 100 });
+        o.Add(new Animator(new Motion("Shimmer", 0.8f, t => o.SetScale(1 + 0.03f * MathF.Sin(MathF.Tau * t)), Loop: true)));
     }
 
     private static SceneObject AddStaff(this SceneObject mage, Staff staff, Color magic) => mage.AddChild("Staff", o =>

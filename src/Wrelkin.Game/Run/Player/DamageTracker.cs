@@ -18,6 +18,9 @@ public sealed class DamageTracker : Component
 
     public required Template LoseOverlay { get; init; }
 
+    /// <summary>Shown while the mage is see-through, so that the eye does not lose the figure in a crowd.</summary>
+    public required SceneObject Ward { get; init; }
+
     /// <summary>Whether a touch would cost a life now.</summary>
     public bool isTakingDamage { get; private set; } = true;
 
@@ -90,5 +93,6 @@ public sealed class DamageTracker : Component
     {
         spriteRenderer.SetColor(Names.OVERLAY, overlay);
         spriteRenderer.Color = color;
+        Ward.Active = color.A < 1;
     }
 }
