@@ -51,6 +51,13 @@ public sealed class EnemyShots : IShotScript
             DamageTracker.Find().DisableDamage(1, changeColor: false);
             stage.Wait(0.5f);
         }),
+        .. Enum.GetValues<CrowWaves.Shape>().Select(shape => new Shot($"enemy-crows-{shape}".ToLowerInvariant(), stage =>
+        {
+            Arena(stage, map: 2);
+            var waves = new CrowWaves { CrowPrefab = Prefabs.i.Crow, Waves = [new(Time: 0, Amount: 9, Step: 1.2f, shape)] };
+            SceneObject.Create("Crows").Add(waves);
+            stage.WaitUntil(() => Session.All<Crow>().Any(crow => Vector2.Distance(crow.Position, Camera.Main!.Position) < 6));
+        })),
         new("boss-king", stage =>
         {
             var boss = Boss(stage, map: 3, () => Prefabs.i.OrangeBoss);

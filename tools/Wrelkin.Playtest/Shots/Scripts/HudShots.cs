@@ -6,7 +6,10 @@ public sealed class HudShots : IShotScript
     private static readonly Locale[] Languages = [Locale.English, Locale.Spanish, Locale.German];
 
     private static readonly (string Name, Action<Stage> Play)[] Visits =
-        [("level", Play), ("cards", Choose), ("boosts", TakeBoost), ("victory", Win), ("defeat", Lose), ("debug", Inspect)];
+    [
+        ("level", Play), ("cards", Choose), ("boosts", TakeBoost), ("victory", Win), ("hoard", Hoard), ("defeat", Lose),
+        ("debug", Inspect),
+    ];
 
     private static Player Mage => Player.GetPlayer();
 
@@ -63,7 +66,7 @@ public sealed class HudShots : IShotScript
     private static void Inspect(Stage stage)
     {
         Take(Mage.Skills.Blink, Mage.Skills.Firewall, Mage.Skills.Claws);
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 11; i++)
         {
             Mage.Upgrades.AddMaxLife();
             Press(stage, "Experience Bar", 0.1f);
@@ -122,6 +125,18 @@ public sealed class HudShots : IShotScript
         stage.Wait(0.5f);
         stage.Snap("prize");
         stage.Wait(2);
+    }
+
+    private static void Hoard(Stage stage)
+    {
+        stage.Hold(Keys.D, 1);
+        var skills = Mage.Skills;
+        for (int round = 0; round < 5; round++)
+            Take([skills.Blink, skills.TurretTotem, skills.Grenade, skills.EnergyStaff, .. skills.GeneralPassiveSkills]);
+        Timer.Find().ShowVictoryOverlay();
+        stage.Wait(2);
+        Press(stage, "Continue", 1.6f);
+        Press(stage, "Skip", 3);
     }
 
     private static void Lose(Stage stage)
