@@ -34,7 +34,7 @@ public static class MonkTemplates
                 Order = 10,
 
                 // Whoever walks behind it still shows a little.
-                Color = Color.White with { A = 0.86f },
+                Color = Color.White with { A = 0.94f },
             });
 
             // Set from the top left, so that the letters stay where they are while more are typed.
