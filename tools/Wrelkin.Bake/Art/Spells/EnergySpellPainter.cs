@@ -16,7 +16,7 @@ public sealed class EnergySpellPainter : IPainter
         new("spells/beam", Picture.Centred(190, 2 * BeamHalfLength), Beam) { Frames = 12, Density = 1f },
         Lightning("longest", 360), Lightning("long", 225), Lightning("short", 135), Lightning("shortest", 68),
         new("spells/energy-orb", Picture.Centred(130, 130), Orb) { Frames = 6, Density = 1.5f },
-        new("spells/energy-nova", Picture.Centred(400, 400), Nova) { Frames = 8, Density = 1f },
+        new("spells/energy-nova", Picture.Centred(400, 400), Nova) { Frames = 8, Density = 0.85f },
         new("spells/energy-spark", Picture.Centred(110, 110), Spark) { Frames = 6, Density = 1.25f },
         new("spells/energy-seal", Picture.Centred(350, 350), Seal) { Density = 1.5f },
         new("spells/blink-wave", Picture.Centred(340, 340), BlinkWave) { Frames = 8, Density = 1f },
