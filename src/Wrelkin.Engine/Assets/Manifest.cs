@@ -10,7 +10,8 @@ internal sealed record Manifest(
     /// <summary>Each frame is page, x, y, width and height in the atlas, then left, top, right and bottom.</summary>
     public sealed record Clip(float[] Box, float[][] Frames, float[]? Slice);
 
-    public sealed record Typeface(string Characters, float[] Advances, float Ascent, float Descent, float CapHeight, int[] Strikes);
+    public sealed record Typeface(
+        string Characters, float[] Advances, float Ascent, float Descent, float CapHeight, int[] Strikes);
 
     public sealed record Sound(string File, float Seconds);
 }

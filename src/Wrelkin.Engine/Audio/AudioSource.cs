@@ -1,6 +1,8 @@
 namespace Wrelkin.Engine;
 
-/// <summary>Plays one clip at a time. It knows its end from the real-time clock, so it also ends without a sound device.</summary>
+/// <summary>
+/// Plays one clip at a time. It knows its end from the real-time clock, so it also ends without a sound device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private static int created;

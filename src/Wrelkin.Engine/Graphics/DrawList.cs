@@ -31,7 +31,8 @@ public sealed class DrawList
         keys.Clear();
     }
 
-    internal void Add(Sprite sprite, in Matrix3x2 toCanvas, Ink ink) => Add(sprite.Page, sprite.Outline, sprite.Texture, toCanvas, ink);
+    internal void Add(Sprite sprite, in Matrix3x2 toCanvas, Ink ink) =>
+        Add(sprite.Page, sprite.Outline, sprite.Texture, toCanvas, ink);
 
     /// <summary>Adds a rectangle that <paramref name="toCanvas"/> takes to canvas pixels with y up.</summary>
     internal void Add(int page, Bounds area, Bounds texture, in Matrix3x2 toCanvas, Ink ink)

@@ -36,7 +36,9 @@ public sealed class SpriteRenderer : Renderer
 
     /// <summary>Sets a colour of the sprite material. "_Overlay" is the only one.</summary>
     public void SetColor(string property, Color color) =>
-        Overlay = property == OverlayProperty ? color : throw new ArgumentException($"No colour \"{property}\".", nameof(property));
+        Overlay = property == OverlayProperty
+            ? color
+            : throw new ArgumentException($"No colour \"{property}\".", nameof(property));
 
     internal override void Paint(in WorldPainter painter)
     {

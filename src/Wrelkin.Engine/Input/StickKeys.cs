@@ -3,7 +3,8 @@ namespace Wrelkin.Engine;
 /// <summary>Drags a joystick with W, A, S and D or with the arrows.</summary>
 public sealed class StickKeys() : KeyBinding(North | West | South | East)
 {
-    private const Keys North = Keys.W | Keys.Up, West = Keys.A | Keys.Left, South = Keys.S | Keys.Down, East = Keys.D | Keys.Right;
+    private const Keys North = Keys.W | Keys.Up, South = Keys.S | Keys.Down;
+    private const Keys West = Keys.A | Keys.Left, East = Keys.D | Keys.Right;
 
     /// <summary>Canvas pixels.</summary>
     public float Reach { get; init; } = 60;

@@ -8,7 +8,9 @@ public abstract class Collider : Component
     /// <summary>The shape's centre in the object's own frame.</summary>
     public Vector2 Offset { get; init; }
 
-    /// <summary>A solid collider blocks other solid ones and is not seen by triggers or queries. It keeps its first size.</summary>
+    /// <summary>
+    /// A solid collider blocks other solid ones and is not seen by triggers or queries. It keeps its first size.
+    /// </summary>
     public bool IsSolid { get; init; }
 
     public Vector2 Center => Owner.TransformPoint(Offset);

@@ -49,7 +49,8 @@ public sealed class Canvas : Component
         if (!node.Active || node.IsDoomed)
             return null;
 
-        var hit = node.Rect is { } rect && (rect.BlocksPointers || node.HasHook(Hooks.Pointer)) && rect.Contains(point) ? node : null;
+        bool catches = node.Rect is { BlocksPointers: true } || node.HasHook(Hooks.Pointer);
+        var hit = catches && node.Rect?.Contains(point) == true ? node : null;
         foreach (var child in node.Children)
             hit = TopmostAt(child, point) ?? hit;
         return hit;
@@ -67,7 +68,8 @@ public sealed class Canvas : Component
             painter = painter with { Shade = painter.Shade * control.Shade };
         }
 
-        painter = painter with { ToCanvas = toParent * painter.ToCanvas, Alpha = painter.Alpha * (node.TryGet<CanvasGroup>()?.Alpha ?? 1) };
+        float alpha = painter.Alpha * (node.TryGet<CanvasGroup>()?.Alpha ?? 1);
+        painter = painter with { ToCanvas = toParent * painter.ToCanvas, Alpha = alpha };
         if (painter.Alpha <= 0)
             return;
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Wrelkin.Tests;
 
-/// <summary>Builds everything once. A missing sprite, clip, child, sound or text is an entry of the log, and so a failure.</summary>
+/// <summary>
+/// Builds everything once. A missing sprite, clip, child, sound or text is an entry of the log, and so a failure.
+/// </summary>
 public sealed class ContentTests : LevelTest
 {
     public static TheoryData<string> Scenes => [.. AllScenes.List.Select(scene => scene.Name)];
@@ -29,7 +31,8 @@ public sealed class ContentTests : LevelTest
         var shelf = SceneObject.Create("Shelf", o => o.Active = false);
         var templates = typeof(WrelkinGame).Assembly.GetTypes()
             .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(property => property.PropertyType.IsAssignableTo(typeof(IEnumerable<Template>)) || property.PropertyType == typeof(Template))
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(IEnumerable<Template>))
+                || property.PropertyType == typeof(Template))
             .Select(property => property.GetValue(null))
             .SelectMany(value => value as IEnumerable<Template> ?? [(Template)value!])
             .ToList();

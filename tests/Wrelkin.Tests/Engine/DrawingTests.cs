@@ -75,5 +75,6 @@ public sealed class DrawingTests : GameTest
     }
 
     private static SpriteRenderer Mark(float x, float y, DrawLayer layer = DrawLayer.Standing) =>
-        SceneObject.Create("Mark", o => o.Position = new(x, y)).Add(new SpriteRenderer { Sprite = Assets.Sprite("white"), Layer = layer });
+        SceneObject.Create("Mark", o => o.Position = new(x, y))
+            .Add(new SpriteRenderer { Sprite = Assets.Sprite("white"), Layer = layer });
 }

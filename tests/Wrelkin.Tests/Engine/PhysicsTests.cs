@@ -114,7 +114,8 @@ public sealed class PhysicsTests : GameTest
         o.Add(new CircleCollider(0.5f) { IsSolid = true, Offset = new(0, -0.35f) });
     }).Get<RigidBody>();
 
-    private SceneObject Trigger(string name, Layer layer, float x, float y, RigidBody? body = null) => SceneObject.Create(name, o =>
+    private SceneObject Trigger(
+        string name, Layer layer, float x, float y, RigidBody? body = null) => SceneObject.Create(name, o =>
     {
         (o.Layer, o.Position) = (layer, new(x, y));
         o.Add(new CircleCollider(0.45f));

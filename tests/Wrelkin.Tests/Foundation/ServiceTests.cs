@@ -52,7 +52,8 @@ public sealed class ServiceTests : GameTest
 
         var (address, json) = Assert.Single(Device.Posts);
         Assert.Equal("https://events.example/events/create/", address.ToString());
-        Assert.Equal("""{"token":"ab12","game":"Wrelkin","name":"died_level_3_2","event_seconds":75,"notes":"Deaths: 4"}""", json);
+        Assert.Equal(
+            """{"token":"ab12","game":"Wrelkin","name":"died_level_3_2","event_seconds":75,"notes":"Deaths: 4"}""", json);
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public sealed class ToolboxTests : GameTest
     {
         var frames = Assets.Frames("font/body/14")[..3];
         var sprite = SceneObject.Create("Animated").Add(new SpriteRenderer());
-        var animation = sprite.Owner.Add(new CodeAnimation(new FrameAnimation.Animation("Main", frames) { Loop = loop, Hold = hold }));
+        var clip = new FrameAnimation.Animation("Main", frames) { Loop = loop, Hold = hold };
+        var animation = sprite.Owner.Add(new CodeAnimation(clip));
 
         animation.UpdateStep(0.05f);
         Assert.Same(frames[0], sprite.Sprite);

@@ -95,10 +95,12 @@ public abstract class GameTest : IDisposable
     protected static string TextOf(string path) => At(path).GetInChildren<Label>().Text;
 
     /// <summary>Every active component of a type in the scene.</summary>
-    protected static List<T> All<T>() where T : class => [.. Scene.Objects.SelectMany(Below).Select(o => o.TryGet<T>()).OfType<T>()];
+    protected static List<T> All<T>() where T : class =>
+        [.. Scene.Objects.SelectMany(Below).Select(o => o.TryGet<T>()).OfType<T>()];
 
     /// <summary>An object and its descendants, as far as they are active.</summary>
-    protected static IEnumerable<SceneObject> Below(SceneObject top) => top.Active ? top.Children.SelectMany(Below).Prepend(top) : [];
+    protected static IEnumerable<SceneObject> Below(SceneObject top) =>
+        top.Active ? top.Children.SelectMany(Below).Prepend(top) : [];
 
     private void AssertCleanLog()
     {

@@ -2,7 +2,9 @@ using Wrelkin.Game.Tweens;
 
 namespace Wrelkin.Game;
 
-/// <summary>Walks the player through firing, moving, taking a card and casting it, with a monk's words and a pointing hand.</summary>
+/// <summary>
+/// Walks the player through firing, moving, taking a card and casting it, with a monk's words and a pointing hand.
+/// </summary>
 public sealed class Tutorial : Component
 {
     private const string FIRE_TEXT_1 = "tutorial.text1";

@@ -24,7 +24,8 @@ public static class PlayerMonitoring
     public static void SendLevelEvent(string what, int seconds) =>
         SendEvent($"{what}_level_{LevelParameters.Map}_{LevelParameters.HorrorLevel}", seconds, $"Deaths: {PlayerData.i.deaths}");
 
-    private static async Task Post(string url, string bodyJsonString) => await App.Platform.Http.PostJson(new(url), bodyJsonString);
+    private static async Task Post(string url, string bodyJsonString) =>
+        await App.Platform.Http.PostJson(new(url), bodyJsonString);
 
     private sealed record Event(string token, string game, string name, int event_seconds, string notes);
 }

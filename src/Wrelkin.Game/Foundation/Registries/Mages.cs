@@ -18,7 +18,8 @@ public sealed class Mages : Component
     public static MageType GetMageType(int mageNumber) =>
         Enum.IsDefined((MageType)mageNumber) ? (MageType)mageNumber : throw new ArgumentException("Wrong mage number!");
 
-    public static int GetMageNumber(MageType mage) => Enum.IsDefined(mage) ? (int)mage : throw new ArgumentException("Wrong mage type!");
+    public static int GetMageNumber(MageType mage) =>
+        Enum.IsDefined(mage) ? (int)mage : throw new ArgumentException("Wrong mage type!");
 
     public Template GetMage(MageType mage) => Choose(mage, energyMage, natureMage, fireMage);
 

@@ -11,7 +11,9 @@ public static class Resources
     public static T Instance<T>(ref T? instance, string name) where T : Component =>
         instance.Exists() ? instance : instance = Load(name).Create().Get<T>();
 
-    /// <summary>Makes <paramref name="candidate"/> the instance, unless there is a live one: then it destroys its object.</summary>
+    /// <summary>
+    /// Makes <paramref name="candidate"/> the instance, unless there is a live one: then it destroys its object.
+    /// </summary>
     public static bool ClaimInstance<T>(ref T? instance, T candidate) where T : Component
     {
         if (instance.Exists())

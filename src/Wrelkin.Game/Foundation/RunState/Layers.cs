@@ -5,7 +5,9 @@ public static class Layers
 {
     public static readonly Layer Walls = Layer.Named("Walls");
 
-    /// <summary>The mage's feet. Units walk through them: only a new contact costs a life, so a wall of units would be safe.</summary>
+    /// <summary>
+    /// The mage's feet. Units walk through them: only a new contact costs a life, so a wall of units would be safe.
+    /// </summary>
     public static readonly Layer Player = Layer.Named("Player");
 
     /// <summary>The walkers' feet.</summary>

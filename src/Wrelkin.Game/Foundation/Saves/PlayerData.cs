@@ -124,6 +124,7 @@ public sealed class PlayerData
 
         static void KeepShopLevel(ref int level) => Keep(ref level, 0, IMPOSSIBLE_SHOP_LEVEL - 1, 0);
 
-        static void Keep(ref int value, int min, int max, int fallback) => value = value >= min && value <= max ? value : fallback;
+        static void Keep(ref int value, int min, int max, int fallback) =>
+            value = value >= min && value <= max ? value : fallback;
     }
 }

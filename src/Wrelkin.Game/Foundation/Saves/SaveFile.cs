@@ -10,7 +10,9 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
 
     private bool isDamaged;
 
-    /// <summary>A missing or damaged file gives a new record; a value of the wrong kind leaves its field at the default.</summary>
+    /// <summary>
+    /// A missing or damaged file gives a new record; a value of the wrong kind leaves its field at the default.
+    /// </summary>
     public T Load()
     {
         isDamaged = false;

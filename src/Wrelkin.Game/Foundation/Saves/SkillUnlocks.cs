@@ -1,6 +1,8 @@
 namespace Wrelkin.Game;
 
-/// <summary>The lifetime counters that unlock skills. Its public fields, in this order and spelling, are the file format.</summary>
+/// <summary>
+/// The lifetime counters that unlock skills. Its public fields, in this order and spelling, are the file format.
+/// </summary>
 public sealed class SkillUnlocks
 {
     /// <summary>Leaves room to count on: an overflow would lock the skills again.</summary>
@@ -61,7 +63,8 @@ public sealed class SkillUnlocks
             killedWithGuardian++;
     }
 
-    public ref long DamageOf(Element element) => ref Choose(element, ref fireDamage, ref energyDamage, ref natureDamage, ref iceDamage);
+    public ref long DamageOf(Element element) =>
+        ref Choose(element, ref fireDamage, ref energyDamage, ref natureDamage, ref iceDamage);
 
     public ref long KillsOf(Element element) =>
         ref Choose(element, ref killedWithFire, ref killedWithEnergy, ref killedWithNature, ref killedWithIce);

@@ -13,7 +13,8 @@ public static class Vector2Extension
     public static Vector3 ToVector3(this Vector2 vector, float z) => new(vector, z);
 
     /// <summary>Of length 1, or zero for a vector too short to have a direction.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > 0.00001f and float length ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is > 0.00001f and float length ? vector / length : default;
 
     /// <summary>From -180 to 180; 0 for the zero vector.</summary>
     public static float Angle(this Vector2 vector) => MathF.Atan2(vector.Y, vector.X) * RAD_TO_DEG;

@@ -39,7 +39,8 @@ public sealed class RandomSpawner(TerrainMap terrainMap)
     {
         return (Between(startCol, endCol, terrainMap.cols), Between(startRow, endRow, terrainMap.rows));
 
-        static int Between(int start, int end, int count) => Chance.Range(Math.Clamp(start, 0, count - 1), Math.Clamp(end, 0, count - 1));
+        static int Between(int start, int end, int count) =>
+            Chance.Range(Math.Clamp(start, 0, count - 1), Math.Clamp(end, 0, count - 1));
     }
 
     private static (int Col, int Row) RandomBorderCell(int col, int row)

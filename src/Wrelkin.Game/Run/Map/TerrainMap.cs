@@ -16,7 +16,8 @@ public sealed class TerrainMap : Component
 
     public static TerrainMap Find() => Scene.Find(Names.GRID).Get<TerrainMap>();
 
-    public static (int Col, int Row) PositionToGrid(Vector2 position) => ((int)(position.X / CELL_SIZE), (int)(position.Y / CELL_SIZE));
+    public static (int Col, int Row) PositionToGrid(Vector2 position) =>
+        ((int)(position.X / CELL_SIZE), (int)(position.Y / CELL_SIZE));
 
     /// <summary>The cell's centre.</summary>
     public static Vector2 GridToPosition((int Col, int Row) cell) => new Vector2(cell.Col + 0.5f, cell.Row + 0.5f) * CELL_SIZE;
