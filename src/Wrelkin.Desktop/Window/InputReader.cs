@@ -23,14 +23,14 @@ internal sealed class InputReader
         [KeyboardKey.Backspace] = Keys.Backspace,
     };
 
+    private readonly WaitingClicks clicks = new();
     private Vector2 cursor;
     private bool hasFocus = true;
 
-    public InputReader() => MouseButtons.Listen();
-
-    /// <summary>Poll as often as there is time to: see <see cref="MouseButtons"/>.</summary>
+    /// <summary>Raylib loses a click that begins and ends between two polls, so poll as often as there is time to.</summary>
     public void Poll()
     {
+        clicks.Look();
         Raylib.PollInputEvents();
         if (hasFocus != Raylib.IsWindowFocused())
             Input.SetFocus(hasFocus = !hasFocus);
@@ -55,9 +55,16 @@ internal sealed class InputReader
     private void ReadMouse()
     {
         var before = cursor;
-        cursor = MouseButtons.Cursor;
+        cursor = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(Raylib.GetMousePosition());
         if (cursor != before)
             Input.PointerMove(cursor);
-        MouseButtons.Poll();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) || clicks.WasLost(MouseButton.Left))
+            Input.PointerDown(cursor);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left) || clicks.WasLost(MouseButton.Left))
+            Input.PointerUp(cursor);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right) || clicks.WasLost(MouseButton.Right))
+            Input.KeyDown(Keys.RightMouse);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Right) || clicks.WasLost(MouseButton.Right))
+            Input.KeyUp(Keys.RightMouse);
     }
 }
