@@ -53,6 +53,13 @@ public static class SpawnerTemplates
         ],
     }));
 
+    /// <summary>
+    /// A pack that follows the mage from the first step and is made up as it falls, at most <paramref name="perSecond"/>. A
+    /// staff that cannot outpace it never gets through to the souls, which is what makes the later maps need the shop.
+    /// </summary>
+    public static Template Husks(int count, float perSecond) => new("Husk Spawner", o =>
+        o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [WalkerTemplates.Husk] }));
+
     public static Template Sleepers(int count, params Template[] kinds) => new("Idle Spawner", o =>
         o.Add(new IdleSpawner { rate = 0.2f, maxUnits = count, minDistance = 10, prefabs = kinds }));
 }

@@ -27,8 +27,8 @@ public sealed class ChaseTests : LevelTest
     }
 
     [Theory]
-    [InlineData(UnitType.Basic, 1.6f * 1.3f)]
-    [InlineData(UnitType.Big, 1.3f)]
+    [InlineData(UnitType.Basic, 1.75f * 1.3f)]
+    [InlineData(UnitType.Big, 1.5f)]
     public void OnlyTheSmallWalkersGainSpeedFromTheDifficulty(UnitType kind, float speed)
     {
         StartLevel(arrange: () => LevelParameters.BasicUnits_SpeedBonusLevel = 3);
@@ -102,7 +102,7 @@ public sealed class ChaseTests : LevelTest
         Mage.Position = sleeper.Position + new Vector2(3.9f, 0);
         Wait(0.3f);
         Assert.Null(sleeper.TryGet<IdleZombie>());
-        Assert.Equal(("Walk", 1.6f), (animation.currentAnimation.Name, mover.speed));
+        Assert.Equal(("Walk", 1.75f), (animation.currentAnimation.Name, mover.speed));
         Assert.True(mover.direction.X > 0.99f);
     }
 

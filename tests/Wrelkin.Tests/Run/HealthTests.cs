@@ -53,7 +53,7 @@ public sealed class HealthTests : LevelTest
         Assert.Equal((1, 1, 1), (kills, LevelStats.ZOMBIES, SkillUnlocks.i.allKills));
         Assert.Equal(40, DamageStats.DAMAGE[Energy]);
         Assert.Equal((1, 2), (All<Death>().Count, All<DamageNumber>().Count));
-        Assert.Equal(2, Assert.Single(All<SoulItem>()).amount);
+        Assert.Equal(1, Assert.Single(All<SoulItem>()).amount);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public static class EnemyTemplates
     private static readonly UnitBuild GhostBuild = new(UnitType.Ghost, Height: 1.75f, Feet: 0)
     {
         Body = 0.42f,
-        Soul = PickupTemplates.Soul(3),
+        Soul = PickupTemplates.Soul(1),
         Death = Figures.Fall("Ghost Death", "enemies/ghost/death", bones: [], frameTime: 0.06f),
         CanBePushed = false,
         CanBeFrozen = false,
@@ -14,13 +14,13 @@ public static class EnemyTemplates
 
     private static readonly UnitBuild DarkmageBuild = new(UnitType.Darkmage, Height: 1.85f, Feet: 0.4f)
     {
-        Soul = PickupTemplates.Soul(3),
+        Soul = PickupTemplates.Soul(2),
         Death = Figures.Fall("Darkmage Death", "enemies/darkmage/death", MarkTemplates.SmallBones, frameTime: 0.09f),
     };
 
     private static readonly UnitBuild NecromancerBuild = new(UnitType.Necromancer, Height: 2.15f, Feet: 0.5f)
     {
-        Soul = PickupTemplates.Soul(10),
+        Soul = PickupTemplates.Soul(4),
         Death = Figures.Fall("Necromancer Death", "enemies/necromancer/death", [MarkTemplates.BoneHeap], frameTime: 0.1f),
 
         // It does not steer while it summons, so a push would leave it drifting.
@@ -30,7 +30,8 @@ public static class EnemyTemplates
     private static readonly UnitBuild ExploderBuild = new(UnitType.Exploder, Height: 1.7f, Feet: 0.45f)
     {
         Body = 0.52f,
-        Soul = PickupTemplates.Soul(2),
+        Soul = PickupTemplates.Soul(1),
+        SoulOdds = 0.5f,
     };
 
     public static Template Ghost { get; } = new("Ghost", o =>
@@ -69,9 +70,9 @@ public static class EnemyTemplates
     {
         o.AddUnit(
             ExploderBuild,
-            Clips.Loop("Walk", "enemies/exploder/walk", 0.075f),
+            Clips.Loop("Walk", "enemies/exploder/walk", 0.058f),
             Clips.Held("Death", "enemies/exploder/death", 0.06f));
-        o.Add(new Exploder { Speed = 2 });
+        o.Add(new Exploder { Speed = 2.6f });
         o.Add(new DistanceRemover());
         o.Add(new ProxmitySoundPlayer { probability = 0.15f });
     });

@@ -11,7 +11,7 @@ public static class HazardTemplates
     public static Template Darkbolt { get; } = new("Darkbolt", o =>
     {
         o.AddShot("enemies/darkbolt", radius: 0.2f);
-        o.Add(new Darkbolt());
+        o.Add(new Darkbolt { Speed = 4.5f });
     });
 
     public static Template Ember { get; } = new("Ember", o =>
@@ -63,7 +63,7 @@ public static class HazardTemplates
 
     public static Template Crow { get; } = new("Crow", o =>
     {
-        o.AddShot("enemies/crow/fly", radius: 0.33f, frameTime: 0.06f * Chance.Decoration.Range(0.85f, 1.15f));
+        o.AddShot("enemies/crow/fly", radius: 0.28f, frameTime: 0.06f * Chance.Decoration.Range(0.85f, 1.15f));
         o.Layer = Layers.Crows;
         o.Add(new Crow { DeathPrefab = Feathers });
     });

@@ -44,7 +44,7 @@ public static class Figures
             HealthbarObject = o.AddHealthbar(build),
             DeathPrefab = build.Death,
             HasNoDrops = build.Soul == null,
-            soulOdds = build.Soul == null ? [] : [new(build.Soul, 1)],
+            soulOdds = build.Soul == null ? [] : [new(build.Soul, build.SoulOdds)],
             doNotFreeze = !build.CanBeFrozen,
         });
     }

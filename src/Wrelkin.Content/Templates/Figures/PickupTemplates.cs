@@ -16,9 +16,9 @@ public static class PickupTemplates
 
     public static Template Purse { get; } = Gold("Purse", "pickups/purse/glitter", amount: 5);
 
-    /// <summary>It keeps for a minute, then trembles for five seconds and is gone.</summary>
+    /// <summary>It keeps for half a minute, then trembles for five seconds and is gone.</summary>
     public static Template Heart { get; } = new("Heart", o => o.AddPickup(
-        new Heart { speedCurve = Flight, passiveWiggle = true, wiggleTime = 60, timeToLive = 70, glint = RedGlint },
+        new Heart { speedCurve = Flight, passiveWiggle = true, wiggleTime = 30, timeToLive = 40, glint = RedGlint },
         "pickups/heart/beat"));
 
     public static Template Magnet { get; } = new("Magnet", o => o.AddPickup(
@@ -27,7 +27,7 @@ public static class PickupTemplates
     /// <summary>A soul whose size shows its worth.</summary>
     public static Template Soul(int experience)
     {
-        string picture = "pickups/soul/" + experience switch { < 2 => "small", < 5 => "medium", < 10 => "large", _ => "great" };
+        string picture = "pickups/soul/" + experience switch { < 2 => "small", < 4 => "medium", < 10 => "large", _ => "great" };
         return new("Soul", o => o.AddPickup(
             new SoulItem { amount = experience, speedCurve = Flight, passiveWiggle = true, glint = SoulGlint }, picture));
     }

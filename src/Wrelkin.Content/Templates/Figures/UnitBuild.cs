@@ -21,6 +21,9 @@ public sealed record UnitBuild(UnitType Type, float Height, float Feet)
     /// <summary>A unit without one drops nothing at all.</summary>
     public Template? Soul { get; init; }
 
+    /// <summary>The chance that it leaves its soul, which luck raises.</summary>
+    public float SoulOdds { get; init; } = 1;
+
     public bool CanBePushed { get; init; } = true;
 
     public bool CanBeFrozen { get; init; } = true;

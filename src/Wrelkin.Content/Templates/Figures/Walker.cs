@@ -26,12 +26,16 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
             physique.Height > Tall ? [MarkTemplates.BoneHeap] : MarkTemplates.SmallBones),
     };
 
+    public Color Tint { get; init; } = Color.White;
+
+    public bool HasSpeedBonus { get; init; } = physique.Height < Heavy;
+
     public void Chaser(SceneObject o)
     {
         Build(o, Walk());
         o.Add(new DistanceRemover());
         if (physique.Height > Tall)
-            o.Add(new Animator(new Motion("Loom", 0.6f, t => o.Get<SpriteRenderer>().Color = Color.White with { A = t })));
+            o.Add(new Animator(new Motion("Loom", 0.6f, t => o.Get<SpriteRenderer>().Color = Tint with { A = t })));
     }
 
     /// <summary>It stays where it was put, however far away the mage is.</summary>
@@ -53,7 +57,8 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
     private void Build(SceneObject o, params FrameAnimation.Animation[] clips)
     {
         o.AddUnit(build, clips);
-        o.Add(new StuckDetectionZombi { Speed = speed, speedBonus = physique.Height < Heavy });
+        o.Get<SpriteRenderer>().Color = Tint;
+        o.Add(new StuckDetectionZombi { Speed = speed, speedBonus = HasSpeedBonus });
         if (groans > 0)
             o.Add(new ProxmitySoundPlayer { probability = groans });
     }

@@ -3,30 +3,40 @@ namespace Wrelkin.Content;
 /// <summary>The units that do nothing but walk at the mage.</summary>
 public static class WalkerTemplates
 {
+    private static readonly UnitBuild MediumBuild = new(UnitType.Medium, Height: 2.05f, Feet: 0.5f);
+
     private static readonly Walker WeakKind = new(
-        "weak", new(UnitType.Weak, Height: 1.4f, Feet: 0.35f), experience: 1, speed: 1.5f, frameTime: 0.085f);
+        "weak", new(UnitType.Weak, Height: 1.4f, Feet: 0.35f), experience: 1, speed: 1.6f, frameTime: 0.08f);
 
     private static readonly Walker BasicKind = new(
-        "basic", new(UnitType.Basic, Height: 1.7f, Feet: 0.4f), experience: 2, speed: 1.6f, frameTime: 0.095f);
+        "basic", new(UnitType.Basic, Height: 1.7f, Feet: 0.4f), experience: 1, speed: 1.75f, frameTime: 0.087f);
 
     private static readonly Walker MediumKind = new(
-        "medium", new(UnitType.Medium, Height: 2.05f, Feet: 0.5f), experience: 3, speed: 1.5f, frameTime: 0.105f);
+        "medium", MediumBuild, experience: 2, speed: 1.7f, frameTime: 0.093f);
 
     private static readonly Walker BigKind = new(
-        "big", new(UnitType.Big, Height: 2.4f, Feet: 0.7f), experience: 5, speed: 1.3f, frameTime: 0.125f, groans: 0.25f);
+        "big", new(UnitType.Big, Height: 2.4f, Feet: 0.7f), experience: 2, speed: 1.5f, frameTime: 0.108f, groans: 0.25f);
 
     private static readonly Walker GiantKind = new(
         "giant", new(UnitType.Giant, Height: 4.1f, Feet: 1.1f) { CanBePushed = false },
-        experience: 15, speed: 1, frameTime: 0.17f, groans: 1);
+        experience: 5, speed: 1.3f, frameTime: 0.13f, groans: 1);
 
     private static readonly Walker FastKind = new(
-        "fast", new(UnitType.Fast, Height: 1.3f, Feet: 0.35f), experience: 1, speed: 3, frameTime: 0.06f);
+        "fast", new(UnitType.Fast, Height: 1.3f, Feet: 0.35f), experience: 1, speed: 3.2f, frameTime: 0.056f);
 
     private static readonly Walker WarriorKind = new(
-        "skeleton2", new(UnitType.Skeleton2, Height: 1.8f, Feet: 0.4f), experience: 2, speed: 2.2f, frameTime: 0.075f, groans: 0);
+        "skeleton2", new(UnitType.Skeleton2, Height: 1.8f, Feet: 0.4f) { SoulOdds = 0.5f },
+        experience: 1, speed: 2.7f, frameTime: 0.061f, groans: 0);
 
     private static readonly Walker SummonedKind = new(
-        "skeleton", new(UnitType.Skeleton, Height: 1.3f, Feet: 0.3f), experience: 0, speed: 2, frameTime: 0.06f, groans: 0);
+        "skeleton", new(UnitType.Skeleton, Height: 1.3f, Feet: 0.3f), experience: 0, speed: 3, frameTime: 0.045f, groans: 0);
+
+    private static readonly Walker HuskKind = new(
+        "medium", MediumBuild, experience: 0, speed: 2, frameTime: 0.079f, groans: 0)
+    {
+        Tint = Color.Hex(0xa8b4d8),
+        HasSpeedBonus = true,
+    };
 
     public static Template Weak { get; } = new("Weak Zombie", WeakKind.Chaser);
 
@@ -44,6 +54,9 @@ public static class WalkerTemplates
 
     /// <summary>The small one that is summoned. It drops nothing.</summary>
     public static Template Skeleton { get; } = new("Skeleton", SummonedKind.Chaser);
+
+    /// <summary>A dusky, quicker medium zombie without a soul. It takes shots and gives nothing back.</summary>
+    public static Template Husk { get; } = new("Husk", HuskKind.Chaser);
 
     public static Template IdleWeak { get; } = new("Idle Weak Zombie", WeakKind.Sleeper);
 

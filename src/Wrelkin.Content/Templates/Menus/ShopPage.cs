@@ -9,13 +9,13 @@ public static class ShopPage
 
     private const int RowsPerColumn = 5;
 
-    private static readonly int[] Cheap = [25, 50, 100, 150, 225];
-    private static readonly int[] Fair = [30, 60, 110, 170, 250];
-    private static readonly int[] Dear = [40, 80, 130, 200, 280];
+    private static readonly int[] Cheap = [25, 45, 75, 110, 150];
+    private static readonly int[] Fair = [30, 55, 90, 130, 175];
+    private static readonly int[] Dear = [40, 70, 105, 150, 200];
 
     private static readonly Row[] Rows =
     [
-        new(nameof(PlayerData.bonusHealth), Fraction, 1, [FirstLifePrice, 250, 600], "icons/extra-health", "red"),
+        new(nameof(PlayerData.bonusHealth), Fraction, 1, [FirstLifePrice, 200, 400], "icons/extra-health", "red"),
         new(nameof(PlayerData.weaponDamageLevel), PercentPlus, 10, Dear, "icons/weapon-damage", "orange"),
         new(nameof(PlayerData.reloadTimeLevel), PercentMinus, 4, Fair, "icons/fire-rate", "orange"),
         new(nameof(PlayerData.experienceLevel), PercentPlus, 5, Dear, "icons/xp-boost", "blue"),
