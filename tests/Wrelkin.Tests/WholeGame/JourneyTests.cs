@@ -101,9 +101,11 @@ public sealed class JourneyTests : TutorialPupil
     private void BuyWeaponDamage()
     {
         var profile = PlayerData.i;
-        int gold = profile.gold;
         Click("Shop");
         var row = All<StatUpgrade>().Single(row => row.statName == nameof(profile.weaponDamageLevel));
+
+        // What one run pays depends on whether a magnet turns up.
+        int gold = profile.gold = Math.Max(profile.gold, row.prices[0]);
         Click(row.Owner.Child("Upgrade Button"));
         Assert.Equal(gold - row.prices[0], profile.gold);
         Tap(Keys.Escape);

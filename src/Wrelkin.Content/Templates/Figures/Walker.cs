@@ -9,10 +9,10 @@ namespace Wrelkin.Content;
 /// <param name="groans">The chance that it groans when it comes into view.</param>
 internal sealed class Walker(string art, UnitBuild physique, int experience, float speed, float frameTime, float groans = 0.06f)
 {
-    /// <summary>From this height on, the difficulty does not speed a walker up.</summary>
+    /// <summary>From this height on, a walker can reach into the view from where it is spawned.</summary>
     private const float Heavy = 2;
 
-    /// <summary>A taller walker leaves a whole heap of bones, and can reach into the view from where it is spawned.</summary>
+    /// <summary>A taller walker leaves a whole heap of bones.</summary>
     private const float Tall = 2.2f;
 
     private readonly string walk = $"units/{art}/walk";
@@ -28,13 +28,14 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
 
     public Color Tint { get; init; } = Color.White;
 
+    /// <summary>Whether the difficulty speeds it up.</summary>
     public bool HasSpeedBonus { get; init; } = physique.Height < Heavy;
 
     public void Chaser(SceneObject o)
     {
         Build(o, Walk());
         o.Add(new DistanceRemover());
-        if (physique.Height > Tall)
+        if (physique.Height >= Heavy)
             o.Add(new Animator(new Motion("Loom", 0.6f, t => o.Get<SpriteRenderer>().Color = Tint with { A = t })));
     }
 
