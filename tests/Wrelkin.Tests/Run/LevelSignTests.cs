@@ -17,10 +17,13 @@ public sealed class LevelSignTests : LevelTest
         Assert.True(arrow.Get<Picture>().Enabled);
         Assert.Equal(0, Vector2.Distance(new(edgeX, edgeY), arrow.LocalPosition), 0.5f);
         Assert.Equal(0, MathF.IEEERemainder(arrow.LocalRotation - turn, 360), 0.1f);
+        var emblem = arrow.Get<Arrow>().emblem;
+        Assert.True(emblem.Enabled);
+        Assert.Equal(0, emblem.Owner.Rotation, 0.1f);
 
         boss.Position = Mage.Position + new Vector2(3, 3);
         Step();
-        Assert.False(arrow.Get<Picture>().Enabled);
+        Assert.False(arrow.Get<Picture>().Enabled || emblem.Enabled);
         boss.Destroy();
         Step(2);
         Assert.False(arrow.Exists());

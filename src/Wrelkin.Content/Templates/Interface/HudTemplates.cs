@@ -24,7 +24,7 @@ public static class HudTemplates
     public static Template BossArrow { get; } = new("Arrow", o =>
     {
         o.Showing("hud/boss-arrow", Place.Middle with { Pivot = new(0.5f, 1.15f) });
-        o.Pulsing(0.07f, 0.7f).Add(new Arrow());
+        o.Pulsing(0.07f, 0.7f).Add(new Arrow { emblem = o.AddPicture("Skull", "hud/boss-skull", new(0, -15)) });
     });
 
     /// <summary>The pointing hand, anchored to the bottom right corner and pivoted on its fingertip.</summary>

@@ -8,6 +8,9 @@ public sealed class Arrow : Component
     private UiRect canvas = null!;
     private Picture image = null!;
 
+    /// <summary>Rides on the arrow and stays upright.</summary>
+    public required Picture emblem { get; init; }
+
     public SceneObject? target { get; private set; }
 
     public bool showWhenOnScreen { get; private set; }
@@ -26,7 +29,7 @@ public sealed class Arrow : Component
         canvas = Owner.Parent!.Rect!;
         targetRenderer = target?.TryGet<SpriteRenderer>();
         image = Get<Picture>();
-        image.Enabled = false;
+        image.Enabled = emblem.Enabled = false;
     }
 
     protected override void OnFrame(float dt)
@@ -39,6 +42,7 @@ public sealed class Arrow : Component
 
         var direction = (target.Position - player.Position).Normalized();
         image.Enabled = direction != Vector2.Zero && (showWhenOnScreen || targetRenderer is not { IsVisible: true });
+        emblem.Enabled = image.Enabled;
         if (!image.Enabled)
             return;
 
@@ -46,5 +50,6 @@ public sealed class Arrow : Component
         var reach = canvas.Size / 2 / Vector2.Abs(direction);
         Owner.LocalPosition = direction * MathF.Min(reach.X, reach.Y);
         Owner.LocalRotation = direction.ToUpRotation();
+        emblem.Owner.LocalRotation = -Owner.LocalRotation;
     }
 }

@@ -49,7 +49,8 @@ public sealed class HudShots : IShotScript
         stage.Snap("start");
         Take(Mage.Skills.IceShard, Mage.Skills.Grenade);
         Mage.Get<ExperienceCounter>().AddExperience(3);
-        Arrow.Create(Prefabs.i.arrow, SceneObject.Create("Boss", o => o.Position = Mage.Position + new Vector2(-24, 5)), false);
+        foreach (var offset in (Vector2[])[new(-24, 5), new(2, -20)])
+            Arrow.Create(Prefabs.i.arrow, SceneObject.Create("Boss", o => o.Position = Mage.Position + offset), false);
         stage.Hold(Keys.One | Keys.D, 1);
         Input.KeyDown(Keys.W | Keys.D | Keys.Two | Keys.Space);
         stage.Wait(1.5f);
