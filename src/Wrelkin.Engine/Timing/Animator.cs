@@ -1,10 +1,13 @@
 namespace Wrelkin.Engine;
 
-/// <summary>Plays designed motions on the unscaled clock: fades, pulses, sways. The first one plays by itself.</summary>
+/// <summary>Plays designed motions: fades, pulses, sways. The first one plays by itself.</summary>
 public sealed class Animator(params Motion[] motions) : Component
 {
     private Motion? current = motions[0];
     private float elapsed;
+
+    /// <summary>Whether it stands still while the game does. Otherwise it runs on the unscaled clock.</summary>
+    public bool UsesGameClock { get; init; }
 
     public void SetTrigger(string trigger)
     {
@@ -19,7 +22,7 @@ public sealed class Animator(params Motion[] motions) : Component
         if (current is not { } motion)
             return;
 
-        elapsed += Time.UnscaledDelta;
+        elapsed += UsesGameClock ? dt : Time.UnscaledDelta;
         if (motion.Loop)
             elapsed %= motion.Seconds;
         else if (elapsed >= motion.Seconds)

@@ -26,8 +26,6 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
             physique.Height > Tall ? [MarkTemplates.BoneHeap] : MarkTemplates.SmallBones),
     };
 
-    public Color Tint { get; init; } = Color.White;
-
     /// <summary>Whether the difficulty speeds it up.</summary>
     public bool HasSpeedBonus { get; init; } = physique.Height < Heavy;
 
@@ -36,7 +34,7 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
         Build(o, Walk());
         o.Add(new DistanceRemover());
         if (physique.Height >= Heavy)
-            o.Add(new Animator(new Motion("Loom", 0.6f, t => o.Get<SpriteRenderer>().Color = Tint with { A = t })));
+            o.Add(Loom(o.Get<SpriteRenderer>()));
     }
 
     /// <summary>It stays where it was put, however far away the mage is.</summary>
@@ -50,6 +48,10 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
     /// <summary>It stands and sways until it is killed, and drops nothing.</summary>
     public void Target(SceneObject o) => o.AddUnit(build with { Soul = null, CanBePushed = false }, Idle());
 
+    // Those that are placed before the mage's first step stay unseen until the run begins.
+    private static Animator Loom(SpriteRenderer sprite) =>
+        new(new Motion("Loom", 0.6f, t => sprite.Color = Color.White with { A = t })) { UsesGameClock = true };
+
     private FrameAnimation.Animation Idle() => Clips.Loop("Idle", $"units/{art}/idle", 0.19f);
 
     // A little of its own pace for each keeps a group from marching in step.
@@ -58,7 +60,6 @@ internal sealed class Walker(string art, UnitBuild physique, int experience, flo
     private void Build(SceneObject o, params FrameAnimation.Animation[] clips)
     {
         o.AddUnit(build, clips);
-        o.Get<SpriteRenderer>().Color = Tint;
         o.Add(new StuckDetectionZombi { Speed = speed, speedBonus = HasSpeedBonus });
         if (groans > 0)
             o.Add(new ProxmitySoundPlayer { probability = groans });

@@ -32,9 +32,8 @@ public static class WalkerTemplates
         "skeleton", new(UnitType.Skeleton, Height: 1.3f, Feet: 0.3f), experience: 0, speed: 3, frameTime: 0.045f, groans: 0);
 
     private static readonly Walker HuskKind = new(
-        "medium", MediumBuild, experience: 0, speed: 2, frameTime: 0.079f, groans: 0)
+        "husk", MediumBuild, experience: 0, speed: 2, frameTime: 0.079f, groans: 0)
     {
-        Tint = Color.Hex(0xa8b4d8),
         HasSpeedBonus = true,
     };
 
@@ -55,7 +54,7 @@ public static class WalkerTemplates
     /// <summary>The small one that is summoned. It drops nothing.</summary>
     public static Template Skeleton { get; } = new("Skeleton", SummonedKind.Chaser);
 
-    /// <summary>A dusky, quicker medium zombie without a soul. It takes shots and gives nothing back.</summary>
+    /// <summary>A hollow zombie, as tough as a medium one and quicker. It takes shots and leaves no soul.</summary>
     public static Template Husk { get; } = new("Husk", HuskKind.Chaser);
 
     public static Template IdleWeak { get; } = new("Idle Weak Zombie", WeakKind.Sleeper);

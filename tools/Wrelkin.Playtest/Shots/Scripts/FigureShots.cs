@@ -7,6 +7,7 @@ public sealed class FigureShots : IShotScript
     [
         WalkerTemplates.Weak, WalkerTemplates.Basic, WalkerTemplates.Medium, WalkerTemplates.Weak, WalkerTemplates.Skeleton2,
         WalkerTemplates.Big, WalkerTemplates.Basic, WalkerTemplates.Skeleton, WalkerTemplates.Weak, WalkerTemplates.Fast,
+        WalkerTemplates.Husk,
     ];
 
     private static readonly Template[] Pickups =
