@@ -24,8 +24,13 @@ public sealed class AdFlowTests : GameTest
 
         GoogleAds.i.Reset();
         Wait(0.5f);
-        Assert.False(GoogleAds.i.HasRewardedAd());
+        Assert.Equal(holdsVideo, GoogleAds.i.HasRewardedAd());
         Answer(holdsVideo ? "Decline" : "Accept");
+        Assert.True(GoogleAds.i.HasRewardedAd());
+
+        Show();
+        Wait(7);
+        Assert.Equal(["reward", "close"], calls);
         Assert.Equal(!holdsVideo, GoogleAds.i.HasRewardedAd());
     }
 

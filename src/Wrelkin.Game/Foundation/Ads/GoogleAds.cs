@@ -53,10 +53,9 @@ public sealed class GoogleAds : Component
         }
     }
 
-    /// <summary>Forgets the player's consent and asks again. A video loaded under the old consent goes with it.</summary>
+    /// <summary>Forgets the player's consent and asks again. A video already at hand stays until it is shown.</summary>
     public void Reset()
     {
-        rewardedAd = null;
         Consent.Reset();
         RequestConsent();
     }
