@@ -53,6 +53,32 @@ public sealed class ToolboxTests : GameTest
         Assert.Equal("Wrong value:0 options Sum:0", failure.Message);
     }
 
+    [Theory]
+    [InlineData("F", Events.State.Running, 0)]
+    [InlineData("SS", Events.State.Running, 1)]
+    [InlineData("SPS", Events.State.Paused, 0)]
+    [InlineData("SPP", Events.State.Running, 1)]
+    [InlineData("LSP", Events.State.PickingSkill, 0)]
+    [InlineData("LSPF", Events.State.Running, 1)]
+    [InlineData("SPLF", Events.State.Running, 1)]
+    public void OnlyAStartedRunThatNothingHoldsSetsTheClockGoing(string presses, Events.State state, float scale)
+    {
+        Time.Scale = 0;
+        foreach (char press in presses)
+        {
+            Action act = press switch
+            {
+                'S' => Events.i.StartGame,
+                'P' => Events.i.PausePressed,
+                'L' => Events.i.PauseForLevelUp,
+                _ => Events.i.FinishLevelUp,
+            };
+            act();
+        }
+
+        Assert.Equal((state, scale), (Events.i.state, Time.Scale));
+    }
+
     [Fact]
     public void AChainDropsTheTimeLeftOverAndHoldsItsEnd()
     {
