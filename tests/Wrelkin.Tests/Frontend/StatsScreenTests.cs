@@ -55,6 +55,15 @@ public sealed class StatsScreenTests : LevelTest
     [InlineData(-360, "+80")]
     public void EveryAngleHasItsPrize(float angle, string prize) => Assert.Equal(prize, WheelPrize.At(angle).Caption);
 
+    [Theory]
+    [InlineData(-30, -30)]
+    [InlineData(-1500, -60)]
+    [InlineData(-720, -360)]
+    [InlineData(0, -360)]
+    [InlineData(10, -350)]
+    public void AWholeTurnLeavesThePointerOnTheLastSlice(float rotation, float angle) =>
+        Assert.Equal(angle, WheelPrize.AngleOf(rotation));
+
     [Fact]
     public void TheWheelSpinsOnceAndPaysWhatThePointerShows()
     {

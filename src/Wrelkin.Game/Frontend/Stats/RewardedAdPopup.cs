@@ -152,7 +152,7 @@ public sealed class RewardedAdPopup : Component
 
         delayTimer = 1;
         Play(prize);
-        GrantReward(wheel.LocalRotation % 360);
+        GrantReward(WheelPrize.AngleOf(wheel.LocalRotation));
     }
 
     private void Play(AudioClip clip)

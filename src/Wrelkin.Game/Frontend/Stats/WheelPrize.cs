@@ -22,4 +22,11 @@ public sealed record WheelPrize(float LastAngle, int Multiplier = 1, int Gold = 
     public string Caption => Multiplier > 1 ? $"×{Multiplier}" : $"+{Gold}";
 
     public static WheelPrize At(float angle) => All.First(prize => angle >= prize.LastAngle);
+
+    /// <summary>A wheel's rotation as an angle from -360 up to 0, which a whole turn leaves at -360.</summary>
+    public static float AngleOf(float rotation)
+    {
+        float angle = rotation % 360;
+        return angle >= 0 ? angle - 360 : angle;
+    }
 }
