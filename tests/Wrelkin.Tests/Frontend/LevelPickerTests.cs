@@ -44,6 +44,23 @@ public sealed class LevelPickerTests : MenuTest
         Assert.Equal(1, LevelPickerPlay.level);
     }
 
+    [Fact]
+    public void TheRowsScrollOnlyWhileThereAreMoreToShow()
+    {
+        Launch("Level Picker");
+        SceneObject[] rows = [.. Enumerable.Range(0, 4).Select(i => At("Canvas").AddBox($"Shelf {i}", new(0, -500 - i)))];
+        var changer = At("Canvas").Add(new RowChanger { firstRowY = 1, secondRowY = 2, Rows = rows });
+        changer.OnUp();
+        Assert.Equal([-500f, -501, -502, -503], rows.Select(row => row.LocalPosition.Y));
+
+        changer.OnDown();
+        changer.OnDown();
+        changer.OnDown();
+        Assert.Equal([RowChanger.OFF_SCREEN, RowChanger.OFF_SCREEN, 1, 2], rows.Select(row => row.LocalPosition.Y));
+        changer.OnUp();
+        Assert.Equal([RowChanger.OFF_SCREEN, 1, 2, RowChanger.OFF_SCREEN], rows.Select(row => row.LocalPosition.Y));
+    }
+
     [Theory]
     [InlineData(0, "Level 2", 0)]
     [InlineData(1, "Horror Picker", 3)]

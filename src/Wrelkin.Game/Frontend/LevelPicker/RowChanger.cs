@@ -15,13 +15,21 @@ public sealed class RowChanger : Component
 
     public required SceneObject[] Rows { get; init; }
 
-    public void OnUp() => Scroll(-1);
-
-    public void OnDown() => Scroll(1);
-
-    private void Scroll(int steps)
+    public void OnUp()
     {
-        current = Math.Clamp(current + steps, 0, Rows.Length - 2);
+        if (current > 0)
+            Place(current - 1);
+    }
+
+    public void OnDown()
+    {
+        if (current + 2 < Rows.Length)
+            Place(current + 1);
+    }
+
+    private void Place(int upper)
+    {
+        current = upper;
         for (int i = 0; i < Rows.Length; i++)
             Rows[i].LocalPosition = new(rowX, i == current ? firstRowY : i == current + 1 ? secondRowY : OFF_SCREEN);
     }
