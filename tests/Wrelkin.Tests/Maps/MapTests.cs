@@ -57,6 +57,51 @@ public sealed class MapTests : LevelTest
         Assert.Equal(first, TerrainMap.Find().Tiles);
     }
 
+    [Fact]
+    public void New_units_come_in_on_the_edge_of_a_screen_round_the_mage_and_ahead_of_its_walk()
+    {
+        StartLevel();
+        var map = TerrainMap.Find();
+        var spawner = map.randomSpawner;
+        for (int col = 30; col < 70; col++)
+        {
+            for (int row = 40; row < 60; row++)
+                map.Tiles[col, row] = 0;
+        }
+
+        var centre = TerrainMap.GridToPosition((50, 50));
+        var sides = new HashSet<string>();
+        for (int i = 0; i < 400; i++)
+        {
+            var around = TerrainMap.PositionToGrid(spawner.GetRandomPosition(map, centre));
+            Assert.True(around is (40 or 60, >= 45 and <= 54) or ( >= 40 and <= 59, 45 or 55), $"{around}");
+            sides.Add(around switch { (40, _) => "left", (60, _) => "right", (_, 45) => "below", _ => "above" });
+
+            var ahead = TerrainMap.PositionToGrid(spawner.GetRandomPositionDirection(centre, new(0.3f, 0.9f)));
+            Assert.True(ahead is ( >= 40 and <= 59, 55), $"{ahead}");
+            var still = TerrainMap.PositionToGrid(spawner.GetRandomPositionDirection(centre, Vector2.Zero));
+            Assert.True(still is ( >= 41 and <= 60, 45), $"{still}");
+
+            var corner = spawner.RandomCellInRectangle(-3, -3, 2, 2);
+            Assert.True(corner is (0 or 1, 0 or 1), $"{corner}");
+        }
+
+        Assert.Equal(4, sides.Count);
+    }
+
+    [Fact]
+    public void A_mage_walled_in_on_every_side_still_gets_its_units_on_a_free_cell()
+    {
+        StartLevel();
+        var map = TerrainMap.Find();
+        for (int cell = 0; cell < map.cols * map.rows; cell++)
+            map.Tiles[cell % map.cols, cell / map.cols] = cell == 50 * map.cols + 50 ? 0 : 1;
+
+        var centre = TerrainMap.GridToPosition((50, 50));
+        Assert.Equal(centre, map.randomSpawner.GetRandomPosition(map, centre + new Vector2(0.4f, -0.7f)));
+        Assert.Equal(centre, map.randomSpawner.GetRandomPositionDirection(centre, Vector2.UnitX));
+    }
+
     private static HashSet<(int Col, int Row)> Flood((int, int) start, Func<(int, int), bool> includes)
     {
         HashSet<(int, int)> reached = [start];
