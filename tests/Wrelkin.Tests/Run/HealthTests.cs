@@ -146,4 +146,18 @@ public sealed class HealthTests : LevelTest
         unit.TakeDamage(hp);
         Assert.Equal((zombies, big), (LevelStats.ZOMBIES, LevelStats.BIG_UNITS));
     }
+
+    [Theory]
+    [InlineData(BossType.OrangeBalls, UnitType.OrangeBoss, 2250)]
+    [InlineData(BossType.Electric, UnitType.ElectricBoss, 2500)]
+    [InlineData(BossType.Final, UnitType.FinalBoss, 14000)]
+    public void ABossGrowsWithItsOwnLevelAloneAndIsCountedWithNoCrowd(BossType type, UnitType kind, int hp)
+    {
+        StartLevel(arrange: () => (LevelParameters.Boss_Level, LevelParameters.BigUnits_HealthLevel) = (2, 3));
+        var boss = Place(type.GetPrefab()!, 10, 0).Get<Health>();
+        Assert.Equal((kind, hp), (boss.unitType, boss.hp));
+
+        boss.TakeDamage(hp);
+        Assert.Equal((0, 0), (LevelStats.ZOMBIES, LevelStats.BIG_UNITS));
+    }
 }
