@@ -192,6 +192,22 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
+    public void AGhostTakesTheConeButNoIceAndEachBlockIsTheSizeOfItsUnit()
+    {
+        StartWith("IceCone");
+        Health[] units = [.. new[] { (Prefabs.i.Ghost, 1.5f), (Prefabs.i.Giant, 0), (Prefabs.i.FastZombi, -1.5f) }
+            .Select(unit => Place(unit.Item1, 4.5f, unit.Item2).Get<Health>())];
+        Array.ForEach(units, unit => unit.SetHealth(1000));
+        Cast(Right);
+
+        Assert.All(units, unit => Assert.Equal(Mage.Upgrades.IceCone.GetDamage(), Lost(unit)));
+        var blocks = All<Freeze>().ToDictionary(block => units.MinBy(unit => unit.Owner.Distance2D(block.Owner))!);
+        Assert.Equal([units[1], units[2]], blocks.Keys.OrderByDescending(unit => unit.Position.Y));
+        Assert.All(blocks, block =>
+            Assert.Equal(block.Key.Get<SpriteRenderer>().Bounds.Size.Y / 2, block.Value.Owner.LocalScale.X, 0.001f));
+    }
+
+    [Fact]
     public void AUnitWithoutABodyFreezesAndThawsUnharmed()
     {
         StartWith("IceCone");
