@@ -192,6 +192,30 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
+    public void AFireslideLeavesAFlameEveryUnitThatBurnOutFromTheStart()
+    {
+        StartWith("Fireslide");
+        Array.Clear(TerrainMap.Find().Tiles);
+        var start = Mage.Position;
+        Cast(Right);
+        WaitUntil(() => All<Fire2>().Count > 0);
+
+        var flames = All<Fire2>().OrderBy(flame => flame.Position.X).ToList();
+        Assert.Equal(10, flames.Count);
+        for (int i = 0; i < flames.Count; i++)
+            AssertNear(start + Right * i, flames[i].Position);
+
+        var burnt = new List<Fire2>();
+        for (int frame = 0; frame < 500 && burnt.Count < flames.Count; frame++)
+        {
+            Step();
+            burnt.AddRange(flames.Where(flame => !flame.Owner.Exists()).Except(burnt));
+        }
+
+        Assert.Equal(flames, burnt);
+    }
+
+    [Fact]
     public void AGhostTakesTheConeButNoIceAndEachBlockIsTheSizeOfItsUnit()
     {
         StartWith("IceCone");
