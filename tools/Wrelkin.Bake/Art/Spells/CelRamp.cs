@@ -8,7 +8,7 @@ public sealed record CelRamp(SKColor Glow, params SKColor[] Bands)
     /// <summary>The hottest bands of fire alone, to be laid over it.</summary>
     public static CelRamp FireCore { get; } = new(0x00000000, Fire.Bands[2], Fire.Bands[3], Fire.Bands[4]);
 
-    public static CelRamp Smoke { get; } = new(0x00000000, 0xff1a1220, 0xff3a2a36, 0xff3a2a36, 0xff5c444c, 0xff80625e);
+    public static CelRamp Smoke { get; } = new(0x00000000, 0xff221820, 0xff46343c, 0xff46343c, 0xff6c5452, 0xff9a7a66);
 
     public static CelRamp Energy { get; } = new(0xd08a48ff, 0xff44209c, 0xff8348f5, 0xffb98cff, 0xffeadcff, 0xffffffff);
 

@@ -112,8 +112,16 @@ public sealed class FireSpellPainter : IPainter
 
         if (t > 0.3f)
         {
+            // The smoke is thin and lifts away, so that what the blast hit still shows through it.
+            using var thin = new SKPaint { Color = SKColors.White.WithAlpha((byte)(215 - 110 * Span(t, 0.3f, 1))) };
+            canvas.SaveLayer(thin);
             for (int i = Puffs / 2; i < Puffs; i++)
-                Smoke(canvas, puffs[i].Centre * 1.08f, puffs[i].Radius * 0.88f, Span(t + 0.1f * Jitter(i), 0.55f, 1.08f));
+            {
+                var lifted = puffs[i].Centre * 1.08f - new Vector2(0, 26 * Span(t, 0.3f, 1));
+                Smoke(canvas, lifted, puffs[i].Radius * 0.88f, Span(t + 0.1f * Jitter(i), 0.48f, 1.02f));
+            }
+
+            canvas.Restore();
         }
         CelBrush.Field(canvas, CelRamp.Fire, 7, p =>
         {
