@@ -27,7 +27,7 @@ public sealed class SoilPainter : IPainter
             .Scatter(90, mark => mark.Crack(0x1d1520, 44, 0.5f))
             .Scatter(900, mark => mark.Leaf(0x513734, 13, 0.6f))
             .Scatter(160, mark => mark.Leaf(0x6d4432, 13, 0.8f)),
-        Trail = Trodden(0x514248, 0x64555a),
+        Trail = Trodden(0x4a3631, 0x634d45),
         Stone = mark => mark.Pebble(0x60555f, 13),
         Patch = Overgrown(0x5d372d, mark => mark.Leaf(0x8c5034, 14)),
         Pool = mark => mark.Pool(0x211923, 0x322a4b, 0x7a68a8, 70, 34),
