@@ -120,7 +120,9 @@ public static class StatsScene
 
         (Picture Border, Picture Icon, Label Name, Label Damage) Row(int index)
         {
-            var row = panel.AddPanel("Row", new(0, 142 - index * 54, 440, 50), "ui/inset");
+            // The row shows an empty slot; its parts, the recess first, hide when no spell fills it.
+            var row = panel.AddPicture("Row", "stats/empty-row", new(0, 142 - index * 54, 440, 50)).Owner;
+            row.AddPanel("Inset", Place.Middle with { Width = 440, Height = 50 }, "ui/inset");
             var (border, icon) = row.AddChild("Medallion").Medallion(-190, 0, 52);
             var name = row.AddLabel("Name", Styles.Body.Left(), new(-30, 0, 250, 28));
             return (border, icon, name, row.AddLabel("Damage", Styles.Strong.Right(), new(154, 0, 104, 32)));
