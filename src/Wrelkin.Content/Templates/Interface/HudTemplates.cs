@@ -110,7 +110,9 @@ public static class HudTemplates
         var middle = bar.AddPicture("Fill", "hud/experience-fill", stretch).Owner;
         var end = bar.AddPicture("Fill End", "hud/experience-cap", new(FillLength / 2 + 4, 0)).Owner;
         end.LocalScale = new(-1, 1);
-        bar.AddLabel("Level", Styles.Strong.Left(), new(BarWidth / 2 + 68, 0, 120, 32));
+        // The level sits on its own plate, so that the map never shows through it.
+        bar.AddPanel("Level Plate", new(BarWidth / 2 + 62, 0, 116, 40), "ui/plate");
+        bar.AddLabel("Level", Styles.Strong with { Size = 22 }, new(BarWidth / 2 + 62, 1, 96, 30));
 
         var panel = bar.AddPanel("Debug Panel", new(0, -130, 460, 100), "ui/plate").Hidden();
         panel.AddLabel("Text", Styles.Note.Left(), new(0, 0, 420, 76));
