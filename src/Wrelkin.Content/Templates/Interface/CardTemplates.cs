@@ -32,7 +32,7 @@ public static class CardTemplates
         if (isAd)
         {
             face.AddWreath("hud/laurel", new(58, 130), scale: 0.62f);
-            face.AddButtonFace("Price", "levelup.watch", new(0, -128, 228, 54), icon: "ui/video");
+            face.AddButtonFace("Price", "levelup.watch", new(0, -136, 220, 50), icon: "ui/video");
         }
 
         var (border, icon) = face.AddChild("Medallion").Medallion(0, 136, 128);
@@ -41,7 +41,7 @@ public static class CardTemplates
         var shield = face.AddPicture("Shield", "hud/card-level", new(-108, 186)).Owner;
         shield.Active = !isAd;
 
-        Place writing = isAd ? new(0, -42, 222, 108) : new(0, -71, 222, 168);
+        Place writing = isAd ? new(0, -40, 222, 100) : new(0, -71, 222, 168);
         var card = o.Add(new SkillCard
         {
             spellName = face.AddLabel("Name", Styles.Strong with { Size = 23 }, new(0, 47, 264, 30)),
