@@ -62,6 +62,8 @@ public static class ShopPage
         }
 
         var buttonPlace = new Place(194, 0, 136, 60);
+        // A finished row keeps a seal where its price was; the button hides it until then.
+        o.AddPanel("Maxed Plate", buttonPlace, "ui/plate").AddLight("ui/sparkle", new(52, 18, 22, 22), Palette.Gold);
         o.AddText("Maxed", "shop.max", Styles.Heading with { Size = 20 }, buttonPlace with { Width = 112 });
         var button = o.AddPriceButton("Upgrade Button", buttonPlace);
         var popUp = medallion.AddPopUp(1.25f);
