@@ -144,14 +144,15 @@ public static class HudTemplates
     {
         var holder = canvas.AddBox("Pause", Place.Screen);
         var notice = holder.AddPicture("Pause Notice", "ui/shade", Place.Screen, Color.White.NewAlpha(0.5f)).Owner.Hidden();
-        var plate = notice.AddPanel("Keys", new(0, 142, 400, 150), "ui/plate");
-        foreach (var (cap, text, y) in new[] { ("Esc", "pause.resume", 4), ("key.backspace", "pause.leave", -36) })
+        var plate = notice.AddPanel("Keys", new(0, 104, 480, 200));
+        plate.AddPicture("Rule", "ui/divider", new(0, -24, 360, 15));
+        foreach (var (cap, text, y) in new[] { ("Esc", "pause.resume", 8), ("key.backspace", "pause.leave", -56) })
         {
-            plate.AddKeyCap(cap, new(-110, y, 104));
-            plate.AddText("Meaning", text, Styles.Body.Left(), new(70, y, 220, 28));
+            plate.AddKeyCap(cap, new(-124, y, 112));
+            plate.AddText("Meaning", text, Styles.Body.Left() with { Size = 22 }, new(66, y, 244, 30));
         }
 
-        plate.AddRibbon("pause.title", 0, 68, 500);
+        plate.AddRibbon("pause.title", 0, 88, 480);
         holder.Add(new PauseNotice { Notice = notice });
     }
 
