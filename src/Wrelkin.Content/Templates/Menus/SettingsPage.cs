@@ -75,6 +75,7 @@ public static class SettingsPage
         }
 
         var dot = box.AddBox("Dot", Place.Middle);
+        dot.AddPicture("Frame", "menu/flags/frame", new(0, 4));
         dot.AddPicture("Gem", "menu/flags/chosen", new(0, -60));
         dot.Add(new SelectedLanguageDot { languageFlags = [.. flags] });
     }
