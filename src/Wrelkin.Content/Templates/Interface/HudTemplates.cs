@@ -123,7 +123,7 @@ public static class HudTemplates
     {
         var call = Styles.Title with { Size = 54, Color = Color.White };
         canvas.AddText("Survive", "level.survive", call, new(0, 238, 700, 64)).Owner.Add(new SurviveText());
-        canvas.AddText("Start Hint", "level.start", call with { Size = 22 }, new(0, -110, 700, 32)).Owner.Add(new SurviveText());
+        canvas.AddText("Start Hint", "level.start", call with { Size = 27 }, new(0, -112, 700, 38)).Owner.Add(new SurviveText());
 
         var home = canvas.AddBox("Timer Place", new(0, 286));
         var clock = canvas.AddLabel(Names.TIMER, Styles.Title with { Size = 90 }, new(0, 152, 400, 110)).Owner;
