@@ -6,8 +6,10 @@ public static class StatsScene
     private const float PanelY = 96, PanelHeight = 440;
     private const float PickSize = 64;
 
-    /// <summary>The room for the picked cards.</summary>
-    private static readonly Vector2 Shelf = new(884, 108);
+    /// <summary>The room for the picked cards, right of their heading.</summary>
+    private static readonly Vector2 Shelf = new(720, 108);
+
+    private const float ShelfX = 86;
 
     public static Template Pick { get; } = new("Picked Skill", o => o.Medallion(0, 0, PickSize));
 
@@ -135,6 +137,12 @@ public static class StatsScene
         int count = StatsSkillOrder.CardCount;
         if (count == 0)
             plate.AddText("None", "stats.nocards", Styles.Note with { Size = 20 }, new(0, 0, Shelf.X, 30));
+        else
+        {
+            var heading = Styles.Heading with { Size = 21, Wraps = true, LineHeight = 1.1f };
+            plate.AddText("Heading", "stats.cards", heading, new(-366, 0, 140, 64));
+            plate.AddPicture("Rule", "ui/white", new(-284, 0, 2, 96), Palette.Gold.NewAlpha(0.35f));
+        }
 
         // The cards are as large as their number allows, and the block that they make is centred.
         float size = PickSize;
@@ -142,7 +150,7 @@ public static class StatsScene
             size--;
 
         int perRow = (int)MathF.Ceiling(count / MathF.Max(Rows(), 1));
-        var list = plate.AddBox("Skill Order", new(-(perRow - 1) * size / 2, (Rows() - 1) * size / 2));
+        var list = plate.AddBox("Skill Order", new(ShelfX - (perRow - 1) * size / 2, (Rows() - 1) * size / 2));
         list.SetScale(size / PickSize);
         list.Add(new RowLayout { Pitch = new(PickSize), PerRow = perRow });
         list.Add(new StatsSkillOrder { skillPrefab = Pick });
