@@ -20,7 +20,7 @@ public static class WheelTemplates
         var bird = machine.AddClip("Bird", "stats/bird/perch", new(218, 122), 0.16f);
         var fanfare = machine.AddBox("Fanfare", Place.Middle).Hidden().PoppingIn();
         fanfare.AddLight("ui/rays", new(0, 0, 520, 520), Palette.Gold).Spinning(6);
-        fanfare.AddPanel("Plate", new(0, 0, 210, 92), "ui/plate").AddPicture("Coin", "ui/coin", new(64, 0, 48, 48));
+        fanfare.AddPanel("Plate", new(0, 0, 236, 112)).AddPicture("Coin", "ui/coin", new(66, 0, 52, 52));
         o.AddRibbon("wheel.title", 0, 282, 560);
 
         var sheet = o.AddPanel("Sheet", new(250, 70, 350, 270), "ui/parchment");
