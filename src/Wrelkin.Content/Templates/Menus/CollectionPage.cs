@@ -88,8 +88,10 @@ public static class CollectionPage
 
     private static SceneObject AddNewMarker(SceneObject card)
     {
-        var marker = card.AddPanel("New", new(0, 228, 140, 54), Ui.Primary).Pulsing(0.06f, 1.1f);
-        marker.AddText("Label", "collection.new", Styles.Strong, new(0, 2, 104, 34));
+        // A little ribbon like the card's own, so that it reads as a tag and not as a button.
+        var marker = card.AddBox("New", new(0, 226, 150, 54)).Pulsing(0.06f, 1.1f);
+        marker.AddPanel("Ribbon", new(0, 0, 330, 88), "ui/ribbon").Scaled(0.64f);
+        marker.AddText("Label", "collection.new", Styles.Strong, new(0, 4, 104, 32));
         return marker.Hidden();
     }
 }
