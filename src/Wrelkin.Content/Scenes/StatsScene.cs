@@ -135,13 +135,16 @@ public static class StatsScene
     {
         var plate = canvas.AddPanel("Picks", new(155, -200, 920, 140), "ui/plate");
         int count = StatsSkillOrder.CardCount;
+        var heading = Styles.Heading with { Size = 21, Wraps = true, LineHeight = 1.1f };
+        plate.AddText("Heading", "stats.cards", heading, new(-366, 0, 140, 64));
+        plate.AddPicture("Rule", "ui/white", new(-284, 0, 2, 96), Palette.Gold.NewAlpha(0.35f));
         if (count == 0)
-            plate.AddText("None", "stats.nocards", Styles.Note with { Size = 20 }, new(0, 0, Shelf.X, 30));
-        else
         {
-            var heading = Styles.Heading with { Size = 21, Wraps = true, LineHeight = 1.1f };
-            plate.AddText("Heading", "stats.cards", heading, new(-366, 0, 140, 64));
-            plate.AddPicture("Rule", "ui/white", new(-284, 0, 2, 96), Palette.Gold.NewAlpha(0.35f));
+            // A run that took no card keeps its shelf: a row of empty slots over a quiet note.
+            const int Slots = 9;
+            for (int i = 0; i < Slots; i++)
+                plate.AddPicture("Empty Slot", "stats/empty-pick", new(ShelfX + (i - (Slots - 1) / 2f) * 62, 20, 52, 52));
+            plate.AddText("None", "stats.nocards", Styles.Note with { Size = 18 }, new(ShelfX, -34, Shelf.X - 40, 26));
         }
 
         // The cards are as large as their number allows, and the block that they make is centred.
