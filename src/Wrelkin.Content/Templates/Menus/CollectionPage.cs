@@ -51,7 +51,7 @@ public static class CollectionPage
             icon = icon,
             nameField = o.AddLabel("Name", Styles.Strong, new(0, 47, 264, 32)),
             description = o.AddLabel("Description", Styles.Script with { Size = 22, Color = Palette.Ink }, new(0, -74, 220, 168)),
-            hashTags = o.AddLabel("Tags", Styles.Note with { Size = 16, LineHeight = 1.1f }, new(0, -190, 204, 38)),
+            hashTags = o.AddLabel("Tags", Styles.Note with { Size = 15, Wraps = false }, new(0, -190, 226, 26)),
             butIcon = o.AddPanel("Drawback", new(108, 186), "hud/drawback").Hidden(),
             locked = AddLock(o),
             unlocked = AddNewMarker(o),
