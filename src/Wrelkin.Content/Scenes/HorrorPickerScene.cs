@@ -57,6 +57,8 @@ public static class HorrorPickerScene
         o.AddText("Effect", $"horror.{id}.effect", Styles.Script with { Size = 15, Align = new(0, 1) }, new(-27, -12, 210, 40));
         o.AddRoundButton("Down Button", "ui/minus", new(108, 10, ButtonSize));
         o.AddLabel("Horror Level", new("title", 30, Color.Hex(0x8c1428)), new(150, 10, 36, 40));
+        // A full gauge hides its raise button and shows the seal beneath.
+        o.AddPicture("Full", "menu/horror/full", new(192, 10, ButtonSize, ButtonSize));
         o.AddRoundButton("Up Button", "ui/plus", new(192, 10, ButtonSize));
         float pipsWidth = (gauge.maxLevel - 1) * MenuParts.PipPitch;
         o.AddPips(gauge.maxLevel, () => gauge.level, new(150 - pipsWidth / 2, -26), Palette.Crimson);
