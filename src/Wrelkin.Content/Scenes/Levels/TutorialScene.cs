@@ -9,10 +9,11 @@ public static class TutorialScene
     private static readonly Curve Pulse = Curve.Smooth((0, 0.92f), (0.6f, 1.08f), (1.2f, 0.92f)).Looped();
     private static readonly Curve Nudge = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)).Looped();
 
-    /// <summary>Its fingertip lies a little above and to the left of its position, where the controls are.</summary>
+    /// <summary>Its fingertip lies above and a little to the left of its position, where the controls are, so that
+    /// the hand leaves the key named under a control in sight.</summary>
     public static Template Hand { get; } = new("Hand", o =>
     {
-        o.Showing("hud/hand", (Place.Middle with { Pivot = new(0.5f, 0.6f) }).From(1, 0));
+        o.Showing("hud/hand", (Place.Middle with { Pivot = new(0.5f, 0.42f) }).From(1, 0));
         o.Add(new StartFinger { moveCurve = Slide, distance = 0 });
     });
 
