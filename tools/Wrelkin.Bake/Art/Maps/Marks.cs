@@ -155,20 +155,95 @@ internal sealed class Marks(SKCanvas canvas, int seed)
         Strew((int)(radiusX * 0.9f), radiusX * 0.86f, radiusY * 0.86f, marks => marks.Dab(colour, 11, opacity * 0.6f));
     }
 
-    /// <summary>Shallow water or ice, with the moon in it.</summary>
-    public void Pool(uint bank, uint water, uint glint, float radiusX, float radiusY)
+    /// <summary>
+    /// Shallow water or ice in a muddy bank edged with stones: dark where it is deep, paler in the shallows, with the moon
+    /// in it and rings where something stirred; ice has cracks and frost in place of the rings.
+    /// </summary>
+    public void Pool(uint bank, uint water, uint glint, float radiusX, float radiusY, bool frozen = false)
     {
-        using var pool = Blob(radiusX, radiusY, 0.24f);
-        Stroke(pool, Opaque(bank), 13, 0.7f, blur: 3);
-        Fill(pool, Opaque(water), 1);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipPath(pool, antialias: true);
-        using var moon = Blob(radiusX * 0.6f, radiusY * 0.5f, 0.1f);
-        Fill(moon, Opaque(glint), 0.2f, blur: radiusY / 3);
-        Strew(9, radiusX * 0.8f, radiusY * 0.7f, marks => marks.Ridge(glint, water, 40, 3, 0.5f, 1));
-        Stroke(pool, Opaque(glint), 2.5f, 0.3f);
-        canvas.Translate(1, 2);
-        Stroke(pool, Opaque(Ink), 4, 0.3f);
+        using var shore = Blob(radiusX + 9, radiusY + 7, 0.16f);
+        Fill(shore, Opaque(Ink), 0.35f, blur: 6);
+        Fill(shore, Opaque(bank), 0.85f, blur: 2);
+        using var pool = Blob(radiusX, radiusY, 0.2f);
+        Fill(pool, Opaque(Ink), 0.9f);
+
+        using (var depth = new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipPath(pool, antialias: true);
+            using var shallows = SKShader.CreateRadialGradient(
+                new SKPoint(radiusX * 0.08f, radiusY * 0.12f),
+                radiusX,
+                [Opaque(Mix(water, Ink, 0.35f)), Opaque(water), Opaque(Mix(water, glint, 0.4f))],
+                [0, 0.6f, 1],
+                SKShaderTileMode.Clamp);
+            canvas.Save();
+            canvas.Scale(1, radiusY / radiusX, radiusX * 0.08f, radiusY * 0.12f);
+            using var paint = new SKPaint { IsAntialias = true, Shader = shallows };
+            canvas.DrawCircle(radiusX * 0.08f, radiusY * 0.12f, radiusX * 1.1f, paint);
+            canvas.Restore();
+
+            // The bank's shadow on the water, under the upper left edge.
+            canvas.Translate(4, 5);
+            Stroke(pool, Opaque(Ink), 10, 0.45f, blur: 3);
+            canvas.Translate(-4, -5);
+
+            using var moon = Blob(radiusX * 0.14f, radiusY * 0.06f, 0.1f);
+            canvas.Translate(-radiusX * 0.32f, -radiusY * 0.3f);
+            Fill(moon, Opaque(glint), 0.55f, blur: 3);
+            Fill(moon, Opaque(Moonlight), 0.6f, blur: 0.8f);
+            canvas.Translate(radiusX * 0.32f, radiusY * 0.3f);
+
+            if (frozen)
+            {
+                Strew(7, radiusX * 0.7f, radiusY * 0.6f, ice => ice.Crack(Moonlight, radiusX * 0.5f, 0.45f));
+                Stroke(pool, Opaque(Moonlight), 8, 0.35f, blur: 4);
+            }
+            else
+            {
+                Strew(5, radiusX * 0.75f, radiusY * 0.65f, marks => marks.Ridge(glint, water, 34, 2.5f, 0.45f, 1));
+                for (int ring = 0; ring < 2; ring++)
+                {
+                    float x = Spread(radiusX * 0.4f) + radiusX * 0.2f, y = Spread(radiusY * 0.3f) + radiusY * 0.15f;
+                    for (int wave = 1; wave <= 2; wave++)
+                    {
+                        var bounds = new SKRect(x - wave * 9, y - wave * 4, x + wave * 9, y + wave * 4);
+                        using var arc = new SKPathBuilder();
+                        arc.AddArc(bounds, 200, 140);
+                        using var path = arc.Detach();
+                        Stroke(path, Opaque(glint), 1.6f, 0.55f / wave);
+                    }
+                }
+            }
+        }
+
+        Stroke(pool, Opaque(Ink), 2.6f, 0.85f);
+        using (var lip = new SKAutoCanvasRestore(canvas))
+        {
+            canvas.Translate(1.2f, 1.6f);
+            Stroke(pool, Opaque(Mix(bank, Moonlight, 0.3f)), 1.2f, 0.5f);
+        }
+
+        int stones = (int)(radiusX / 6);
+        for (int i = 0; i < stones; i++)
+        {
+            if (random.Next(3) == 0)
+                continue;
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * (i + Spread(0.3f)) / stones);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(cos * (radiusX + 1), sin * (radiusY + 1));
+            Pebble(frozen ? 0xa8bcdc : Mix(bank, Moonlight, 0.18f), frozen ? 6.5f : 5.5f);
+        }
+    }
+
+    private static uint Mix(uint a, uint b, float amount)
+    {
+        uint mixed = 0;
+        for (int shift = 0; shift < 24; shift += 8)
+        {
+            float p = (a >> shift) & 0xff, q = (b >> shift) & 0xff;
+            mixed |= (uint)(p + (q - p) * amount) << shift;
+        }
+        return mixed;
     }
 
     public void Strew(int count, float radiusX, float radiusY, Action<Marks> draw)

@@ -108,7 +108,7 @@ public sealed class SoilPainter : IPainter
         Trail = Trodden(0x3a4463, 0x4c5676),
         Stone = mark => mark.Pebble(0x4c5472, 14),
         Patch = Overgrown(0x647a9f, mark => mark.Dab(0xa4bce0, 2, 0.7f)),
-        Pool = mark => mark.Pool(0x7088b0, 0x3a6488, 0xb0e0f8, 100, 54),
+        Pool = mark => mark.Pool(0x7088b0, 0x3a6488, 0xb0e0f8, 100, 54, frozen: true),
         Tuft = mark => mark.Tuft(0x2f3a52, 14),
     };
 
