@@ -31,14 +31,39 @@ public sealed class StrikePainter : IPainter
             new(-reach, 0f), new(-shoulder, -HalfWidth), new(shoulder, -HalfWidth), new(reach, 0f),
             new(shoulder, HalfWidth), new(-shoulder, HalfWidth), new(-reach, 0f),
         ]);
-        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x58f0264e) };
+        Stroke(canvas, lane, 0x70ff2450, 9f, blur: 5f);
+        using var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0f, -HalfWidth),
+            new SKPoint(0f, HalfWidth),
+            [new SKColor(0x90f0264e), new SKColor(0x38a01838), new SKColor(0x90f0264e)],
+            SKShaderTileMode.Clamp);
+        using var fill = new SKPaint { IsAntialias = true, Shader = shade };
         canvas.DrawPath(lane, fill);
         Stroke(canvas, lane, 0xffff6a84, 2.4f);
 
-        for (float x = -shoulder + 14f; x < shoulder - 30f; x += 60f)
+        // The path the bolt will take, traced in sparks, and ticks on the rims that point at it.
+        using var trace = Zigzag(new Random(7), shoulder, HalfWidth * 0.45f);
+        using var dashes = SKPathEffect.CreateDash([12f, 9f], 0f);
+        using var spark = new SKPaint
         {
-            using var sign = Line([new(x, 4f), new(x + 15f, -6f), new(x + 15f, 6f), new(x + 30f, -4f)]);
-            Stroke(canvas, sign, 0xd0ffe9a0, 2.4f);
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 2.6f,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            Color = new SKColor(0xd8ffe9a0),
+            PathEffect = dashes,
+        };
+        using var glow = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
+        using var halo = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 7f, Color = new SKColor(0x60ff6a84), MaskFilter = glow };
+        canvas.DrawPath(trace, halo);
+        canvas.DrawPath(trace, spark);
+        for (float x = -shoulder + 20f; x < shoulder - 10f; x += 40f)
+        {
+            using var ticks = Line([new(x - 5f, -HalfWidth + 1f), new(x, -HalfWidth + 7f), new(x + 5f, -HalfWidth + 1f)]);
+            using var below = Line([new(x - 5f, HalfWidth - 1f), new(x, HalfWidth - 7f), new(x + 5f, HalfWidth - 1f)]);
+            Stroke(canvas, ticks, 0xe0ffb0bc, 2f);
+            Stroke(canvas, below, 0xe0ffb0bc, 2f);
         }
     }
 
