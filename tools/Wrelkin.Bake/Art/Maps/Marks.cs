@@ -84,6 +84,30 @@ internal sealed class Marks(SKCanvas canvas, int seed)
         Slab(corners, colour, wear);
     }
 
+    /// <summary>Dried clay, split by cracks into uneven plates that shrink and curl apart towards the rim.</summary>
+    public void Plates(uint colour, float radiusX, float radiusY, float width, float height)
+    {
+        int columns = (int)(2 * radiusX / width) + 2, rows = (int)(2 * radiusY / height) + 2;
+        var lattice = new SKPoint[columns, rows];
+        for (int i = 0; i < columns; i++)
+            for (int j = 0; j < rows; j++)
+                lattice[i, j] = new(-radiusX + i * width + Spread(width * 0.3f), -radiusY + j * height + Spread(height * 0.3f));
+
+        for (int i = 0; i + 1 < columns; i++)
+        {
+            for (int j = 0; j + 1 < rows; j++)
+            {
+                SKPoint[] corners = [lattice[i, j], lattice[i + 1, j], lattice[i + 1, j + 1], lattice[i, j + 1]];
+                var centre = new SKPoint(corners.Average(corner => corner.X), corners.Average(corner => corner.Y));
+                float u = centre.X / radiusX, v = centre.Y / radiusY, reach = u * u + v * v;
+                if (reach > 1)
+                    continue;
+                float keep = 0.86f - 0.3f * reach;
+                Slab([.. corners.Select(corner => centre + new SKPoint((corner.X - centre.X) * keep, (corner.Y - centre.Y) * keep))], colour, 2f);
+            }
+        }
+    }
+
     public void Hexagon(uint colour, float width, float height)
     {
         float x = width / 2, y = height / 2;

@@ -126,8 +126,9 @@ public sealed class SoilPainter : IPainter
         Patch = Overgrown(0x6d5240, mark => mark.Dab(0x8a7058, 2.5f, 0.7f)),
         Pool = mark =>
         {
-            mark.Patch(0x6a574e, 120, 72, 0.85f);
-            mark.Strew(34, 66, 36, mud => mud.Crack(0x33222a, 40, 0.6f));
+            // A dried waterhole: clay curled into plates, paler where they lift, with dark cracks between.
+            mark.Patch(0x3a2a30, 124, 76, 0.8f);
+            mark.Plates(0x6a5546, 104, 58, 24, 18);
         },
         Tuft = Gravel(0x8c7c66),
     };
