@@ -11,7 +11,7 @@ public sealed class HeadlessDevice : IAudioOutput, IScreen, IHttpPoster, ILinkOp
     /// <summary>The names of the clips now looping, by voice.</summary>
     public Dictionary<int, string> Looping { get; } = [];
 
-    /// <summary>The latest volume of each voice until it stops, so that a long session's notes stay small.</summary>
+    /// <summary>The latest volume of each voice until it stops, so that the notes of a long game stay small.</summary>
     public Dictionary<int, float> Volumes { get; } = [];
 
     public List<(Uri Address, string Json)> Posts { get; } = [];
