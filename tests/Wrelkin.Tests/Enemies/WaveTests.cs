@@ -102,19 +102,70 @@ public sealed class WaveTests : LevelTest
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(-9f)]
-    public void ABossWhosePlaceIsInAWallOrOutsideTheWorldAppearsOnAFreeCellNearIt(float insideTheEdge)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void ABossKeepsItsDistanceFromAMageAgainstAnyBorderOrInACorner(int number)
     {
-        StartLevel(arrange: () => LevelParameters.Boss_Level = 1);
+        StartLevel(number, () => LevelParameters.Boss_Level = 1);
         var map = TerrainMap.Find();
-        var place = Mage.Position with { X = map.cols * TerrainMap.CELL_SIZE - insideTheEdge };
-        Assert.False(map.IsFree(place));
-        Mage.Position = place - new Vector2(20, 0);
-        Spawner(new BossWave(BossType.OrangeBalls, 60)).Step(Time.FixedStep);
+        var open = Mage.Position;
+        (IWave Wave, Template Boss, float Distance)[] arrivals =
+        [
+            .. Enum.GetValues<BossType>().Select(type => ((IWave)new BossWave(type, 60), type.GetPrefab()!, 20f)),
+            (new FinalBossWave(), Prefabs.i.FinalMonk, 5f),
+        ];
 
-        Assert.True(map.IsFree(Boss!.Position));
-        Assert.InRange(Vector2.Distance(place, Boss.Position), 0, 30);
+        foreach (var spot in EdgeSpots(map).Prepend(open))
+        {
+            foreach (var (wave, template, distance) in arrivals)
+            {
+                Mage.Position = spot;
+                Spawner(wave).Step(Time.FixedStep);
+                var boss = Scene.Find($"{template.Name}(Clone)");
+                float apart = boss.Distance2D(Mage.Owner);
+
+                Assert.True(map.IsFree(boss.Position), $"{template.Name} in a wall beside {spot}");
+                Assert.True(apart >= distance - 0.01f && apart < 1.5f * distance, $"{template.Name} {apart} from {spot}");
+                var (right, left) = (spot + new Vector2(distance, 0), spot - new Vector2(distance, 0));
+                if (map.IsFree(right) || map.IsFree(left))
+                    Assert.Equal(map.IsFree(right) ? right : left, boss.Position);
+
+                boss.Destroy();
+                All<Arrow>().ForEach(arrow => arrow.Owner.Destroy());
+                Step();
+            }
+        }
+    }
+
+    /// <summary>Where a mage can stand against each border, every ten cells along it, and in the four corners.</summary>
+    private static IEnumerable<Vector2> EdgeSpots(TerrainMap map)
+    {
+        var (right, top) = (map.cols - 1, map.rows - 1);
+        for (int along = 5; along < Math.Max(map.cols, map.rows); along += 10)
+        {
+            yield return Against(map, (0, Math.Min(along, top)), (1, 0));
+            yield return Against(map, (right, Math.Min(along, top)), (-1, 0));
+            yield return Against(map, (Math.Min(along, right), 0), (0, 1));
+            yield return Against(map, (Math.Min(along, right), top), (0, -1));
+        }
+
+        foreach (var (col, row) in ((int, int)[])[(0, 0), (right, 0), (0, top), (right, top)])
+            yield return Against(map, (col, row), (col == 0 ? 1 : -1, row == 0 ? 1 : -1));
+    }
+
+    /// <summary>The first free cell inward from a border cell, and in it as near to the border as the mage's feet let it.</summary>
+    private static Vector2 Against(TerrainMap map, (int Col, int Row) cell, (int Col, int Row) inward)
+    {
+        while (!map.IsFree(cell))
+            cell = (cell.Col + inward.Col, cell.Row + inward.Row);
+        return TerrainMap.GridToPosition(cell) - 0.6f * new Vector2(inward.Col, inward.Row);
     }
 
     private static CodeSpawner Spawner(params IWave[] waves) => new(Mage.Owner, TerrainMap.Find(), waves);

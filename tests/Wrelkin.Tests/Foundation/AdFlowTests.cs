@@ -24,14 +24,31 @@ public sealed class AdFlowTests : GameTest
 
         GoogleAds.i.Reset();
         Wait(0.5f);
-        Assert.Equal(holdsVideo, GoogleAds.i.HasRewardedAd());
+        Assert.False(GoogleAds.i.HasRewardedAd());
         Answer(holdsVideo ? "Decline" : "Accept");
-        Assert.True(GoogleAds.i.HasRewardedAd());
+        Assert.Equal(!holdsVideo, GoogleAds.i.HasRewardedAd());
 
         Show();
         Wait(7);
-        Assert.Equal(["reward", "close"], calls);
+        Assert.Equal(holdsVideo ? [] : ["reward", "close"], calls);
         Assert.Equal(!holdsVideo, GoogleAds.i.HasRewardedAd());
+    }
+
+    [Fact]
+    public void AVideoThatComesInAfterConsentIsWithdrawnIsNotKept()
+    {
+        Files.Write("consent.txt", "yes"u8.ToArray());
+        Launch(settings: new());
+        var slow = new SlowAds();
+        SceneObject.Create("Ads", o => o.Add(new GoogleAds { Ads = slow, Consent = new LocalConsent(AdTemplates.ConsentForm) }));
+        Step(2);
+        GoogleAds.i.Reset();
+        Answer("Decline");
+
+        slow.Deliver();
+        Assert.False(GoogleAds.i.HasRewardedAd());
+        Show();
+        Assert.Empty(calls);
     }
 
     [Fact]
@@ -141,6 +158,24 @@ public sealed class AdFlowTests : GameTest
     {
         GoogleAds.i.ShowRewardedAd(() => calls.Add("reward"), () => calls.Add("close"));
         Step();
+    }
+
+    /// <summary>Answers a load only when told to, as a service far away may.</summary>
+    private sealed class SlowAds : IAdService, IRewardedAd
+    {
+        private Action<IRewardedAd?, string?>? pending;
+
+        public string ResponseInfo => "";
+
+        public bool CanShow => true;
+
+        public void Initialize(Action<string> initialized) => initialized("");
+
+        public void Load(string adUnit, Action<IRewardedAd?, string?> loaded) => pending = loaded;
+
+        public void Deliver() => pending!(this, null);
+
+        public void Show(Action rewarded, Action closed, Action failed) => rewarded();
     }
 
     private sealed class BrokenAds : IAdService, IRewardedAd

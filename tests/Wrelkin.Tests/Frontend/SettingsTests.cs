@@ -45,6 +45,44 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal("Spielen", TextOf("Play"));
     }
 
+    [Fact]
+    public void WithdrawnConsentTakesTheVideoAtHandAndOffersNothingUntilItIsGivenAgain()
+    {
+        Files.Write("consent.txt", "yes"u8.ToArray());
+        Open("Settings", settings: new());
+        WaitUntil(GoogleAds.i.HasRewardedAd);
+        Press("Consent", "Decline");
+        Assert.False(GoogleAds.i.HasRewardedAd());
+
+        StartLevel2();
+        Assert.Empty(All<SkillCard>());
+        Tap(Keys.D);
+        for (int blast = 0; blast <= LifeCounter.Find().maxLifes; blast++)
+            DamageTracker.Find().TakeDamage(DamageTracker.PROTECTION_TIME);
+        Wait(1.5f);
+        Assert.Null(Scene.TryFind("Watch Ad"));
+
+        Press("Continue");
+        WaitFor("Stats Screen");
+        Wait(1.5f);
+        Assert.Empty(All<RewardedAdPopup>());
+        Press("Continue");
+        WaitFor("Main Menu");
+        Wait(0.6f);
+
+        Press("Settings", "Consent", "Accept");
+        WaitUntil(GoogleAds.i.HasRewardedAd);
+        StartLevel2();
+        Assert.Equal(2, All<SkillCard>().Count);
+    }
+
+    private void StartLevel2()
+    {
+        LevelParameters.SetMap(2);
+        Scene.Load("Level 2");
+        Wait(1);
+    }
+
     /// <summary>Takes a slider by its middle and holds it at a share of its length.</summary>
     private Vector2 Drag(string slider, float share)
     {

@@ -13,7 +13,10 @@ public abstract class PacedSpawner(Rate[] rates) : IWaveSpawner
 
     public abstract bool IsDone();
 
-    /// <summary>Makes something to the right of the player, or on the nearest free cell if that place is not free.</summary>
+    /// <summary>
+    /// Makes something at the distance to the right of the player, or where it keeps that distance if that place is in a
+    /// wall or beyond the border.
+    /// </summary>
     protected static SceneObject CreateBesidePlayer(Template prefab, float distance) =>
-        prefab.Create(TerrainMap.Find().NearestFree(Player.GetPlayerObject().Position + new Vector2(distance, 0)));
+        prefab.Create(TerrainMap.Find().FreeAtDistance(Player.GetPlayerObject().Position, distance));
 }

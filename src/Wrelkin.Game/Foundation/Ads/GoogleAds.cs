@@ -7,6 +7,9 @@ public sealed class GoogleAds : Component
 
     private volatile IRewardedAd? rewardedAd;
 
+    /// <summary>How many times consent has been reset.</summary>
+    private volatile int consentRound;
+
     public static GoogleAds i => Resources.Instance(ref instance, "Google Ads");
 
     public required IAdService Ads { get; init; }
@@ -17,17 +20,28 @@ public sealed class GoogleAds : Component
 
     public bool HasRewardedAd() => rewardedAd != null;
 
-    public void LoadRewardedAd() => Ads.Load(REWARDED_ID, (ad, error) =>
+    public void LoadRewardedAd()
     {
-        if (ad == null || error != null)
+        int round = consentRound;
+        Ads.Load(REWARDED_ID, (ad, error) =>
         {
-            Log.Warning($"Rewarded ad failed to load an ad with error : {error}");
-            return;
-        }
+            if (ad == null || error != null)
+            {
+                Log.Warning($"Rewarded ad failed to load an ad with error : {error}");
+                return;
+            }
 
-        Log.Info($"Rewarded ad loaded with response : {ad.ResponseInfo}");
-        rewardedAd = ad;
-    });
+            // The player has withdrawn consent since this load was asked for.
+            if (round != consentRound)
+            {
+                Log.Warning("Rewarded ad asked for before the consent was reset is dropped");
+                return;
+            }
+
+            Log.Info($"Rewarded ad loaded with response : {ad.ResponseInfo}");
+            rewardedAd = ad;
+        });
+    }
 
     /// <summary>Without a video that can be shown, neither callback is called. They may come in either order.</summary>
     public void ShowRewardedAd(Action? rewardCallback, Action? closeCallback)
@@ -53,10 +67,15 @@ public sealed class GoogleAds : Component
         }
     }
 
-    /// <summary>Forgets the player's consent and asks again. A video already at hand stays until it is shown.</summary>
+    /// <summary>
+    /// Forgets the player's consent and asks again. The video at hand goes with it, so that nothing is offered until
+    /// consent is given again.
+    /// </summary>
     public void Reset()
     {
         Consent.Reset();
+        consentRound++;
+        rewardedAd = null;
         RequestConsent();
     }
 

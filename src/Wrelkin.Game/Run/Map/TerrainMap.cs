@@ -5,6 +5,22 @@ public sealed class TerrainMap : Component
 {
     public const float CELL_SIZE = 2;
 
+    /// <summary>Degrees between two neighbouring directions of <see cref="Round"/>.</summary>
+    private const int RoundStep = 5;
+
+    /// <summary>
+    /// The directions that <see cref="FreeAtDistance"/> tries in turn: right, left, and then round from the left, a step up
+    /// and a step down at a time, back towards the right.
+    /// </summary>
+    private static readonly Vector2[] Round =
+    [
+        Vector2.UnitX,
+        -Vector2.UnitX,
+        .. Enumerable.Range(1, 180 / RoundStep - 1)
+            .SelectMany(step => (float[])[180 - RoundStep * step, 180 + RoundStep * step])
+            .Select(Vector2Extension.FromDegrees),
+    ];
+
     public int cols { get; init; } = 100;
 
     public int rows { get; init; } = 100;
@@ -37,6 +53,26 @@ public sealed class TerrainMap : Component
 
     /// <summary>Inside the world and not in a wall.</summary>
     public bool IsFree(Vector2 position) => IsInWorld(position) && !IsWall(position);
+
+    /// <summary>
+    /// A free point at the distance from the centre: to its right if that is free, else to its left, else the first free one
+    /// going round from the left towards the right, and failing that the same on wider rings. Something placed there never
+    /// lands on top of what stands at the centre, however near a border or a wall that stands.
+    /// </summary>
+    public Vector2 FreeAtDistance(Vector2 center, float distance)
+    {
+        float farthest = CELL_SIZE * MathF.Sqrt(cols * cols + rows * rows);
+        for (float radius = distance; radius <= farthest; radius += CELL_SIZE)
+        {
+            foreach (var direction in Round)
+            {
+                if (center + radius * direction is var point && IsFree(point))
+                    return point;
+            }
+        }
+
+        return NearestFree(center + new Vector2(distance, 0));
+    }
 
     /// <summary>The position itself if it is free, else the centre of the nearest free cell.</summary>
     public Vector2 NearestFree(Vector2 position)
