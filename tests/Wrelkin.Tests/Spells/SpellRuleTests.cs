@@ -307,20 +307,25 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
-    public void ATauntTotemDrawsWalkersUntilTheFirstOfTwoSinks()
+    public void ATauntTotemDrawsWalkersUntilItSinksThoughAnEarlierOneSankBefore()
     {
+        static bool Hides(TountTotem totem) => totem.Get<CodeAnimation>().currentAnimation.Name == "Hide";
+
         StartWith("TountTotem");
         var walker = Place(Prefabs.i.BasicZombie, 5, 5);
         Cast(Right);
-        float walk = WaitUntil(() => walker.Distance2D(Mage.Position + Right * 5) < 0.5f, limit: 5);
+        var first = All<TountTotem>().Single();
+        WaitUntil(() => walker.Distance2D(first.Owner) < 0.5f, limit: 5);
         walker.Destroy();
 
-        Wait(5 - walk);
         CastAgain(-Right);
-        Wait(1);
-        AssertNear(Mage.Position - Right * 5, TargetSingleton.i.Position());
-        Wait(5.5f);
-        Assert.Single(All<TountTotem>());
+        var second = All<TountTotem>().Single(totem => totem != first);
+        WaitUntil(() => TargetSingleton.i.Position() == second.Position, limit: 2);
+        WaitUntil(() => Hides(first), limit: 10);
+        walker = Place(Prefabs.i.BasicZombie, -5, 2);
+        WaitUntil(() => walker.Distance2D(second.Owner) < 0.5f, limit: 2);
+
+        WaitUntil(() => Hides(second), limit: 10);
         AssertNear(Mage.Position, TargetSingleton.i.Position());
     }
 
