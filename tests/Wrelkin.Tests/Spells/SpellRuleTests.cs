@@ -170,7 +170,7 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
-    public void TheFirstOfTwoFreezesToThawFreesTheUnit()
+    public void TheLastOfTwoFreezesToThawFreesTheUnit()
     {
         StartWith("IceCone");
         var walker = Place(Prefabs.i.BasicZombie, 5, 0);
@@ -179,14 +179,18 @@ public sealed class SpellRuleTests : SpellTest
         var held = walker.Position;
         Wait(2);
         CastAgain(Right);
-        for (int i = 0; i < 33; i++)
+        Assert.Equal(2, All<Freeze>().Count);
+
+        WaitUntil(() => All<Freeze>().Count == 1);
+        for (int i = 0; i < 10; i++)
         {
             Wait(0.1f);
             Assert.Equal((held, -1), (walker.Position, walker.LocalScale.X));
         }
 
+        Assert.True(walker.Get<CodeAnimation>().isPaused);
+        WaitUntil(() => All<Freeze>().Count == 0);
         Wait(1);
-        Assert.Single(All<Freeze>());
         Assert.True(walker.Position.X < held.X - 0.3f);
         Assert.False(walker.Get<CodeAnimation>().isPaused);
     }
