@@ -29,7 +29,7 @@ public sealed class CrowSpawnerTests : LevelTest
     [InlineData(CrowShape.Arrow, 9, 6)]
     [InlineData(CrowShape.Line, 9, 6)]
     [InlineData(CrowShape.Flock, 9, 6)]
-    public void Every_crow_of_a_formation_flies_past_and_goes_only_once_it_is_far_behind(CrowShape shape, int amount, float step)
+    public void Every_crow_of_a_formation_goes_only_once_it_has_flown_far_past(CrowShape shape, int amount, float step)
     {
         DamageTracker.Find().Get<Collider>().Enabled = false;
         new CrowWave(0, shape, amount, step).Spawn(Mage.Owner);

@@ -1,6 +1,6 @@
 namespace Wrelkin.Game;
 
-/// <summary>Draws the chasing units to itself. Totems share one slot: the latest to rise holds it until it sinks.</summary>
+/// <summary>Draws the chasing units to itself. Of two, the later holds them until it sinks.</summary>
 public sealed class TountTotem : SpellEffect
 {
     private State state;
