@@ -72,6 +72,12 @@ public abstract class Component
 
     protected internal virtual void OnFixedStep(float dt) { }
 
+    /// <summary>
+    /// Runs in every fixed step once all <see cref="OnFixedStep"/> hooks have run, before the solver: the place to settle
+    /// what the others asked for in that step, such as the velocity that a body finally takes.
+    /// </summary>
+    protected internal virtual void OnLateFixedStep(float dt) { }
+
     /// <param name="dt">Scaled seconds: 0 while the game is paused. See also <see cref="Time.UnscaledDelta"/>.</param>
     protected internal virtual void OnFrame(float dt) { }
 

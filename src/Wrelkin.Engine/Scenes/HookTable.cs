@@ -9,6 +9,7 @@ internal static class HookTable
     [
         (nameof(Component.OnInput), Hooks.Input),
         (nameof(Component.OnFixedStep), Hooks.FixedStep),
+        (nameof(Component.OnLateFixedStep), Hooks.LateFixedStep),
         (nameof(Component.OnFrame), Hooks.Frame),
         (nameof(Component.OnTriggerEnter), Hooks.Trigger),
         (nameof(Component.OnCollisionStay), Hooks.Collision),

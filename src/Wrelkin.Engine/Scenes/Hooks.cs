@@ -11,4 +11,5 @@ internal enum Hooks
     Trigger = 8,
     Collision = 16,
     Pointer = 32,
+    LateFixedStep = 64,
 }

@@ -5,6 +5,7 @@ internal static class Scheduler
 {
     private static readonly HookList InputHooks = new(static (component, _) => component.OnInput());
     private static readonly HookList StepHooks = new(static (component, dt) => component.OnFixedStep(dt));
+    private static readonly HookList LateStepHooks = new(static (component, dt) => component.OnLateFixedStep(dt));
     private static readonly HookList FrameHooks = new(static (component, dt) => component.OnFrame(dt));
     private static readonly Queue<Component> Unactivated = new();
     private static readonly List<Routine> Routines = [];
@@ -13,6 +14,7 @@ internal static class Scheduler
     {
         InputHooks.Clear();
         StepHooks.Clear();
+        LateStepHooks.Clear();
         FrameHooks.Clear();
         Unactivated.Clear();
         Routines.Clear();
@@ -33,6 +35,8 @@ internal static class Scheduler
             InputHooks.Add(component);
         if ((component.Hooks & Hooks.FixedStep) != 0)
             StepHooks.Add(component);
+        if ((component.Hooks & Hooks.LateFixedStep) != 0)
+            LateStepHooks.Add(component);
         if ((component.Hooks & Hooks.Frame) != 0)
             FrameHooks.Add(component);
     }
@@ -52,6 +56,7 @@ internal static class Scheduler
     public static void RunFixedStep()
     {
         StepHooks.Run(Time.FixedStep);
+        LateStepHooks.Run(Time.FixedStep);
         Activate();
     }
 

@@ -25,6 +25,29 @@ public sealed class CrowSpawnerTests : LevelTest
             crows.Select(crow => MathF.Round(crow.Position.Y - leader.Position.Y)).Order());
     }
 
+    [Theory]
+    [InlineData(CrowShape.Arrow, 9, 6)]
+    [InlineData(CrowShape.Line, 9, 6)]
+    [InlineData(CrowShape.Flock, 9, 6)]
+    public void Every_crow_of_a_formation_goes_only_once_it_has_flown_far_past(CrowShape shape, int amount, float step)
+    {
+        DamageTracker.Find().Get<Collider>().Enabled = false;
+        new CrowWave(0, shape, amount, step).Spawn(Mage.Owner);
+        var crows = All<Crow>();
+        Step();
+        Assert.Equal(crows.Count, All<Crow>().Count);
+
+        WaitUntil(() => All<Crow>().Count == 0, limit: 20);
+        Assert.All(crows, crow =>
+        {
+            float beyond = crow.Owner.Distance2D(Mage.Owner) - 40, past = -Behind(crow);
+            Assert.True(beyond > 0 && past > 0, $"It went {beyond} beyond the reach, {past} past the mage.");
+
+            // It went in the first step in which it was both.
+            Assert.InRange(MathF.Min(beyond, past), 0, crow.speed * Time.FixedStep);
+        });
+    }
+
     [Fact]
     public void A_flock_flies_in_file()
     {

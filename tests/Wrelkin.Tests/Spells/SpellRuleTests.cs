@@ -170,7 +170,7 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
-    public void TheFirstOfTwoFreezesToThawFreesTheUnit()
+    public void TheLastOfTwoFreezesToThawFreesTheUnit()
     {
         StartWith("IceCone");
         var walker = Place(Prefabs.i.BasicZombie, 5, 0);
@@ -179,14 +179,18 @@ public sealed class SpellRuleTests : SpellTest
         var held = walker.Position;
         Wait(2);
         CastAgain(Right);
-        for (int i = 0; i < 33; i++)
+        Assert.Equal(2, All<Freeze>().Count);
+
+        WaitUntil(() => All<Freeze>().Count == 1);
+        for (int i = 0; i < 10; i++)
         {
             Wait(0.1f);
             Assert.Equal((held, -1), (walker.Position, walker.LocalScale.X));
         }
 
+        Assert.True(walker.Get<CodeAnimation>().isPaused);
+        WaitUntil(() => All<Freeze>().Count == 0);
         Wait(1);
-        Assert.Single(All<Freeze>());
         Assert.True(walker.Position.X < held.X - 0.3f);
         Assert.False(walker.Get<CodeAnimation>().isPaused);
     }
@@ -307,20 +311,25 @@ public sealed class SpellRuleTests : SpellTest
     }
 
     [Fact]
-    public void ATauntTotemDrawsWalkersUntilTheFirstOfTwoSinks()
+    public void ATauntTotemDrawsWalkersUntilItSinksThoughAnEarlierOneSankBefore()
     {
+        static bool Hides(TountTotem totem) => totem.Get<CodeAnimation>().currentAnimation.Name == "Hide";
+
         StartWith("TountTotem");
         var walker = Place(Prefabs.i.BasicZombie, 5, 5);
         Cast(Right);
-        float walk = WaitUntil(() => walker.Distance2D(Mage.Position + Right * 5) < 0.5f, limit: 5);
+        var first = All<TountTotem>().Single();
+        WaitUntil(() => walker.Distance2D(first.Owner) < 0.5f, limit: 5);
         walker.Destroy();
 
-        Wait(5 - walk);
         CastAgain(-Right);
-        Wait(1);
-        AssertNear(Mage.Position - Right * 5, TargetSingleton.i.Position());
-        Wait(5.5f);
-        Assert.Single(All<TountTotem>());
+        var second = All<TountTotem>().Single(totem => totem != first);
+        WaitUntil(() => TargetSingleton.i.Position() == second.Position, limit: 2);
+        WaitUntil(() => Hides(first), limit: 10);
+        walker = Place(Prefabs.i.BasicZombie, -5, 2);
+        WaitUntil(() => walker.Distance2D(second.Owner) < 0.5f, limit: 2);
+
+        WaitUntil(() => Hides(second), limit: 10);
         AssertNear(Mage.Position, TargetSingleton.i.Position());
     }
 

@@ -32,10 +32,12 @@ public sealed class Crow : Component
 
     protected override void OnActivate() => playerObject = Player.GetPlayerObject();
 
+    // The far end of a formation starts well beyond the reach, and is only let go once it has flown past.
     protected override void OnFixedStep(float dt)
     {
         Position += direction * speed * dt;
-        if (Owner.Distance2D(playerObject) > MAX_DISTANCE)
+        var fromPlayer = Position - playerObject.Position;
+        if (fromPlayer.Length() > MAX_DISTANCE && Vector2.Dot(fromPlayer, direction) > 0)
             Owner.Destroy();
     }
 

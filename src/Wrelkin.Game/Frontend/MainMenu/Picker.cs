@@ -26,6 +26,8 @@ public abstract class Picker : Component
     /// <summary>Makes the price button sell the choice on show.</summary>
     protected void Offer(Button priceButton, Label priceText, int price, Action unlock)
     {
+        // A power is sold like a mage and a shop row: gold equal to the price buys it, so that one rule holds for every
+        // price in the menu.
         priceButton.Owner.Active = true;
         priceText.Text = $"{price}";
         priceButton.OnClick = () =>

@@ -76,6 +76,9 @@ public sealed class ExperienceCounter : Component
         Level++;
         ShowLevel();
         levelUpDelay = LEVEL_UP_TIME;
+
+        // The shop's experience and the experience boost are bought to level faster, so a larger factor makes a level
+        // cheaper: the cost is divided by it, not multiplied.
         nextLevel = (int)(BaseCost / player.Upgrades.Expirence);
         Prefabs.i.LevelUp.Create(Owner).LocalPosition = new(0, 2);
         levelsUpCounter++;

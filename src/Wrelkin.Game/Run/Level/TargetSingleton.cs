@@ -10,7 +10,14 @@ public sealed class TargetSingleton : Component
 
     public static TargetSingleton i => instance!;
 
-    public void SetTotem(SceneObject? totem) => this.totem = totem;
+    public void SetTotem(SceneObject totem) => this.totem = totem;
+
+    /// <summary>Lets the walkers go back to the player, unless a later totem has taken the slot since.</summary>
+    public void ReleaseTotem(SceneObject totem)
+    {
+        if (this.totem == totem)
+            this.totem = null;
+    }
 
     public new Vector2 Position()
     {

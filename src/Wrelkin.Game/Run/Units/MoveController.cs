@@ -1,6 +1,9 @@
 namespace Wrelkin.Game;
 
-/// <summary>Gives a unit's body its velocity: accelerates it along its way, and lets it be pushed and slowed.</summary>
+/// <summary>
+/// Gives a unit's body its velocity: accelerates it along its way, and lets it be pushed and slowed. It has the last word
+/// in each step, after the unit's behaviour has chosen its way, so that a push is not walked over.
+/// </summary>
 public sealed class MoveController : Component
 {
     private const float ACCELERATION = 6;
@@ -59,7 +62,7 @@ public sealed class MoveController : Component
 
     protected override void OnCreate() => rb = Get<RigidBody>();
 
-    protected override void OnFixedStep(float dt)
+    protected override void OnLateFixedStep(float dt)
     {
         if (slowTimer > 0)
             slowTimer -= dt;

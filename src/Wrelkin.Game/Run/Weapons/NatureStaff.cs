@@ -1,6 +1,8 @@
 namespace Wrelkin.Game;
 
-/// <summary>Its shots do not push, and its range is the collider on its own object.</summary>
+/// <summary>
+/// Its shots do not push, its range is the collider on its own object, and its volley sounds as it leaves.
+/// </summary>
 public sealed class NatureStaff : Staff
 {
     public required SceneObject boltSource { get; init; }
@@ -12,6 +14,8 @@ public sealed class NatureStaff : Staff
     protected override bool Pushes => false;
 
     protected override float FullBar => float.MaxValue;
+
+    protected override bool SoundsFirst => true;
 
     protected override float GetDamage() => player.Upgrades.NatureStaff.GetDamage();
 

@@ -24,6 +24,9 @@ public abstract class Staff : Component
     /// <summary>The most that the reload bar shows.</summary>
     protected virtual float FullBar => 1;
 
+    /// <summary>Whether a volley sounds as it leaves, rather than once all its shots are out.</summary>
+    protected virtual bool SoundsFirst => false;
+
     protected abstract float GetDamage();
 
     protected abstract float GetReloadTime();
@@ -66,6 +69,9 @@ public abstract class Staff : Component
         if (hits.Count == 0)
             return;
 
+        if (SoundsFirst)
+            PlaySound();
+
         var source = Muzzle.Position;
         foreach (var target in Selectors.GetClosest(Range.Owner, hits, shoots))
         {
@@ -74,6 +80,7 @@ public abstract class Staff : Component
         }
 
         timer -= GetReloadTime();
-        PlaySound();
+        if (!SoundsFirst)
+            PlaySound();
     }
 }

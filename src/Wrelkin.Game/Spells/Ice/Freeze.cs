@@ -1,12 +1,13 @@
 namespace Wrelkin.Game;
 
-/// <summary>A block of ice that holds one unit in place. Of two on the same unit, the first to thaw frees it.</summary>
+/// <summary>A block of ice that holds one unit in place. Of two on the same unit, the last to thaw frees it.</summary>
 public sealed class Freeze : SpellEffect
 {
     private const float FREEZE_TIME = 5;
     private const float ICE_HEIGHT = 2;
 
     private SceneObject unit = null!;
+    private Holds? holds;
     private float freezeTimer;
     private State state;
 
@@ -25,7 +26,12 @@ public sealed class Freeze : SpellEffect
     protected override void OnActivate()
     {
         ca.SetCurrentAnimation("Freeze");
-        Body?.Type = BodyType.Static;
+        if (Body is { } body)
+        {
+            holds = unit.TryGet<Holds>() ?? unit.Add(new Holds());
+            holds.Count++;
+            body.Type = BodyType.Static;
+        }
 
         float height = unit.Get<SpriteRenderer>().Bounds.Size.Y;
         if (height > ICE_HEIGHT)
@@ -55,12 +61,18 @@ public sealed class Freeze : SpellEffect
                 Enter(State.DEFREEZE, "Defreeze");
                 break;
             case State.DEFREEZE when ca.HasEnded:
-                Body?.Type = BodyType.Dynamic;
+                Thaw();
                 Owner.Destroy();
                 break;
         }
 
         StillTheLegs();
+    }
+
+    private void Thaw()
+    {
+        if (holds != null && --holds.Count == 0)
+            Body?.Type = BodyType.Dynamic;
     }
 
     private void Enter(State next, string clip)
@@ -77,5 +89,11 @@ public sealed class Freeze : SpellEffect
             legs.Pause();
         else
             legs?.Resume();
+    }
+
+    /// <summary>How many blocks hold the unit that carries it.</summary>
+    private sealed class Holds : Component
+    {
+        public int Count { get; set; }
     }
 }

@@ -1,6 +1,6 @@
 namespace Wrelkin.Game;
 
-/// <summary>Draws the chasing units to itself. All totems share one slot: the first to sink clears it for all.</summary>
+/// <summary>Draws the chasing units to itself. Of two, the later holds them until it sinks.</summary>
 public sealed class TountTotem : SpellEffect
 {
     private State state;
@@ -19,12 +19,17 @@ public sealed class TountTotem : SpellEffect
         switch (state)
         {
             case State.SHOW when ca.HasEnded:
-                Enter(State.TOUNT, "Main", target: Owner);
+                Enter(State.TOUNT, "Main");
+                TargetSingleton.i.SetTotem(Owner);
                 break;
             case State.TOUNT:
                 timer -= dt;
                 if (timer < 0)
-                    Enter(State.HIDE, "Hide", target: null);
+                {
+                    Enter(State.HIDE, "Hide");
+                    TargetSingleton.i.ReleaseTotem(Owner);
+                }
+
                 break;
             case State.HIDE:
                 DestroyWhenEnded();
@@ -32,10 +37,9 @@ public sealed class TountTotem : SpellEffect
         }
     }
 
-    private void Enter(State next, string clip, SceneObject? target)
+    private void Enter(State next, string clip)
     {
         state = next;
         ca.SetCurrentAnimation(clip);
-        TargetSingleton.i.SetTotem(target);
     }
 }
