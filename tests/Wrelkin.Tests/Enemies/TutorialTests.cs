@@ -49,6 +49,28 @@ public sealed class TutorialTests : TutorialPupil
         Assert.Equal(counts ? Tutorial.Stage.SecondUnit : Tutorial.Stage.Walk, Lesson.stage);
     }
 
+    /// <summary>Up and to the right of the monk his cloud would sink onto the stick, up and to the left onto the spells,
+    /// below him it would rise under the bar, and far from him it would leave the screen.</summary>
+    [Theory]
+    [InlineData(9, 7)]
+    [InlineData(-9, 7)]
+    [InlineData(0, -4)]
+    [InlineData(22, 0)]
+    public void TheMonksCloudStaysOnScreenAndClearOfTheControls(float x, float y)
+    {
+        Player.GetPlayer().Owner.Position += new Vector2(x, y);
+        Wait(3);
+
+        var cloud = Lesson.monk.Child("Cloud");
+        var box = cloud.Get<SpriteRenderer>().Sprite!.Box;
+        var at = Camera.WorldToCanvas(cloud.Position);
+        var drawn = new Bounds(at + box.Min, at + box.Max);
+        Assert.True(drawn.Min.X >= 0 && drawn.Max.X <= Engine.Canvas.Width, $"{drawn} leaves the screen.");
+        Assert.True(drawn.Max.Y <= OnCanvas("Experience Bar").Min.Y, $"{drawn} lies under the bar.");
+        foreach (string control in new[] { "Joystick/Base", "Fire Frame", "Spell Slots/Slot 1", "Spell Slots/Slot 2" })
+            Assert.False(drawn.Overlaps(OnCanvas(control)), $"{drawn} covers {control}.");
+    }
+
     [Fact]
     public void KillingEarlyStillBringsTheCardWhichCannotBeSkipped()
     {
@@ -74,5 +96,12 @@ public sealed class TutorialTests : TutorialPupil
         TakeTheCard();
         HoldUntil(Keys.D, Tutorial.Stage.SecondUnit);
         HoldUntil(Keys.Space, Tutorial.Stage.Spell);
+    }
+
+    private static Bounds OnCanvas(string path)
+    {
+        var control = At(path);
+        var (a, b) = (control.TransformPoint(control.Rect!.Area.Min), control.TransformPoint(control.Rect.Area.Max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }
