@@ -72,6 +72,24 @@ public sealed class TutorialTests : TutorialPupil
     }
 
     [Fact]
+    public void EveryLessonFitsTheMonksCloudInEveryLanguage()
+    {
+        var label = Lesson.monk.GetInChildren<WorldLabel>();
+        var overflowing = new List<string>();
+        foreach (var locale in new[] { Locale.English, Locale.Spanish, Locale.German })
+        {
+            foreach (string key in Enumerable.Range(1, 5).Select(n => $"tutorial.text{n}"))
+            {
+                label.Text = Localization.Tables[(Texts.MENU, locale)][key];
+                if (label.Overflows)
+                    overflowing.Add($"{locale.Code} {key}");
+            }
+        }
+
+        Assert.Empty(overflowing);
+    }
+
+    [Fact]
     public void KillingEarlyStillBringsTheCardWhichCannotBeSkipped()
     {
         All<Health>().ForEach(unit => unit.TakeDamage(100));
