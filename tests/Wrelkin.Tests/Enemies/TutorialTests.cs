@@ -56,6 +56,7 @@ public sealed class TutorialTests : TutorialPupil
     [InlineData(-9, 7)]
     [InlineData(0, -4)]
     [InlineData(22, 0)]
+    [InlineData(3, 14)]
     public void TheMonksCloudStaysOnScreenAndClearOfTheControls(float x, float y)
     {
         Player.GetPlayer().Owner.Position += new Vector2(x, y);
@@ -65,7 +66,7 @@ public sealed class TutorialTests : TutorialPupil
         var box = cloud.Get<SpriteRenderer>().Sprite!.Box;
         var at = Camera.WorldToCanvas(cloud.Position);
         var drawn = new Bounds(at + box.Min, at + box.Max);
-        Assert.True(drawn.Min.X >= 0 && drawn.Max.X <= Engine.Canvas.Width, $"{drawn} leaves the screen.");
+        Assert.True(Engine.Canvas.Area.Contains(drawn.Min) && Engine.Canvas.Area.Contains(drawn.Max), $"{drawn} leaves the screen.");
         Assert.True(drawn.Max.Y <= OnCanvas("Experience Bar").Min.Y, $"{drawn} lies under the bar.");
         foreach (string control in new[] { "Joystick/Base", "Fire Frame", "Spell Slots/Slot 1", "Spell Slots/Slot 2" })
             Assert.False(drawn.Overlaps(OnCanvas(control)), $"{drawn} covers {control}.");

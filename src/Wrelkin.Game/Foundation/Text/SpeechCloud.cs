@@ -41,7 +41,7 @@ public sealed class SpeechCloud : Component
         var wanted = Camera.WorldToCanvas(Owner.Position);
         var at = wanted;
         at.X = Math.Clamp(at.X, MARGIN - picture.Min.X, Engine.Canvas.Width - MARGIN - picture.Max.X);
-        at.Y = Math.Min(at.Y, ceiling - MARGIN - picture.Max.Y);
+        at.Y = Math.Clamp(at.Y, MARGIN - picture.Min.Y, ceiling - MARGIN - picture.Max.Y);
         foreach (var control in controls)
         {
             bool isBelow = at.X + picture.Min.X < control.Max.X + MARGIN && at.X + picture.Max.X > control.Min.X - MARGIN;
