@@ -22,6 +22,74 @@ public sealed class TutorialTests : TutorialPupil
         Assert.Single(Player.GetPlayer().Skills.ChosenSkills);
     }
 
+    /// <summary>The ring is drawn 58 pixels out from the mark's centre, and flattened to 0.7 of that up and down.</summary>
+    [Theory]
+    [InlineData(MageType.EnergyMage, 0, 0.9f, true)]
+    [InlineData(MageType.EnergyMage, 0, 1.1f, false)]
+    [InlineData(MageType.NatureMage, 90, 0.9f, true)]
+    [InlineData(MageType.NatureMage, 90, 1.1f, false)]
+    [InlineData(MageType.FireMage, 180, 0.9f, true)]
+    [InlineData(MageType.FireMage, 180, 1.1f, false)]
+    [InlineData(MageType.EnergyMage, 270, 0.9f, true)]
+    [InlineData(MageType.EnergyMage, 270, 1.1f, false)]
+    [InlineData(MageType.NatureMage, 135, 0.9f, true)]
+    [InlineData(MageType.FireMage, 315, 1.1f, false)]
+    public void TheRingCountsTheFeetWhereItIsDrawn(MageType mage, float degrees, float share, bool counts)
+    {
+        Launch("Tutorial Level", () => LevelParameters.Mage = mage, new() { RewardVideos = false });
+        All<Health>().First().TakeDamage(100);
+        WaitUntil(() => Lesson.stage == Tutorial.Stage.Walk);
+
+        // The ring swells and shrinks by less than a tenth, so these feet stay on their side of it.
+        var ring = new Vector2(58, 58 * 0.7f) / Sprite.PixelsPerUnit;
+        var feet = Lesson.spotObject.Position + Vector2Extension.FromDegrees(degrees) * ring * share;
+        Player.GetPlayer().Owner.Position = feet - Figures.Soles;
+        Wait(2);
+
+        Assert.Equal(counts ? Tutorial.Stage.SecondUnit : Tutorial.Stage.Walk, Lesson.stage);
+    }
+
+    /// <summary>Up and to the right of the monk his cloud would sink onto the stick, up and to the left onto the spells,
+    /// below him it would rise under the bar, and far from him it would leave the screen.</summary>
+    [Theory]
+    [InlineData(9, 7)]
+    [InlineData(-9, 7)]
+    [InlineData(0, -4)]
+    [InlineData(22, 0)]
+    [InlineData(3, 14)]
+    public void TheMonksCloudStaysOnScreenAndClearOfTheControls(float x, float y)
+    {
+        Player.GetPlayer().Owner.Position += new Vector2(x, y);
+        Wait(3);
+
+        var cloud = Lesson.monk.Child("Cloud");
+        var box = cloud.Get<SpriteRenderer>().Sprite!.Box;
+        var at = Camera.WorldToCanvas(cloud.Position);
+        var drawn = new Bounds(at + box.Min, at + box.Max);
+        Assert.True(Engine.Canvas.Area.Contains(drawn.Min) && Engine.Canvas.Area.Contains(drawn.Max), $"{drawn} leaves the screen.");
+        Assert.True(drawn.Max.Y <= OnCanvas("Experience Bar").Min.Y, $"{drawn} lies under the bar.");
+        foreach (string control in new[] { "Joystick/Base", "Fire Frame", "Spell Slots/Slot 1", "Spell Slots/Slot 2" })
+            Assert.False(drawn.Overlaps(OnCanvas(control)), $"{drawn} covers {control}.");
+    }
+
+    [Fact]
+    public void EveryLessonFitsTheMonksCloudInEveryLanguage()
+    {
+        var label = Lesson.monk.GetInChildren<WorldLabel>();
+        var overflowing = new List<string>();
+        foreach (var locale in new[] { Locale.English, Locale.Spanish, Locale.German })
+        {
+            foreach (string key in Enumerable.Range(1, 5).Select(n => $"tutorial.text{n}"))
+            {
+                label.Text = Localization.Tables[(Texts.MENU, locale)][key];
+                if (label.Overflows)
+                    overflowing.Add($"{locale.Code} {key}");
+            }
+        }
+
+        Assert.Empty(overflowing);
+    }
+
     [Fact]
     public void KillingEarlyStillBringsTheCardWhichCannotBeSkipped()
     {
@@ -47,5 +115,12 @@ public sealed class TutorialTests : TutorialPupil
         TakeTheCard();
         HoldUntil(Keys.D, Tutorial.Stage.SecondUnit);
         HoldUntil(Keys.Space, Tutorial.Stage.Spell);
+    }
+
+    private static Bounds OnCanvas(string path)
+    {
+        var control = At(path);
+        var (a, b) = (control.TransformPoint(control.Rect!.Area.Min), control.TransformPoint(control.Rect.Area.Max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

@@ -91,6 +91,24 @@ public sealed class StatsScreenTests : LevelTest
         Assert.Equal(2, kinds.Count);
     }
 
+    /// <summary>A turned "×" reads as a "+".</summary>
+    [Fact]
+    public void ThePrizesStandLevelWhileTheWheelTurns()
+    {
+        OpenWheel();
+        Click("Watch Ad");
+        WaitUntil(() => Scene.TryFind("Bird") == null);
+        var wheel = Scene.Find("Wheel");
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Step();
+            foreach (var prize in Below(wheel).Where(o => o.Name == "Amount"))
+                Assert.Equal(0, MathF.IEEERemainder(prize.Rotation, 360), 0.01f);
+        }
+
+        Assert.NotEqual(0, MathF.IEEERemainder(wheel.Rotation, 360), 1f);
+    }
+
     [Fact]
     public void AVideoClosedEarlyLeavesTheOfferWhichCanBeSkipped()
     {

@@ -7,6 +7,9 @@ public static class TutorialScene
     private static readonly Curve Tap = Curve.Smooth((0, 0), (0.35f, 0), (0.85f, 1), (1.1f, 1), (1.5f, 0)).Looped();
     private static readonly Curve Slide = Curve.Smooth((0, 0), (0.3f, 0), (1, 0.8f), (1.3f, 0.8f), (1.7f, 0)).Looped();
     private static readonly Curve Pulse = Curve.Smooth((0, 0.92f), (0.6f, 1.08f), (1.2f, 0.92f)).Looped();
+    /// <summary>The half-width and half-height of the ring that "tutorial/spot" draws, which is also the mark that counts.</summary>
+    private static readonly Vector2 Ring = new Vector2(58, 58 * 0.7f) / Sprite.PixelsPerUnit;
+
     private static readonly Curve Nudge = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)).Looped();
 
     /// <summary>Its fingertip lies above and a little to the left of its position, where the controls are, so that
@@ -61,9 +64,9 @@ public static class TutorialScene
 
     private static void BuildSpot(SceneObject o)
     {
-        (o.Active, o.Layer, o.Position) = (false, Layers.Collectable, Start + new Vector2(6, -0.4f));
+        (o.Active, o.Layer, o.Position) = (false, Layers.GroundMarks, Start + new Vector2(6, -0.4f));
         o.Add(new SpriteRenderer { Sprite = Assets.Sprite("tutorial/spot"), Layer = DrawLayer.GroundEffects, Glow = 0.3f });
-        o.Add(new CircleCollider(0.8f));
+        o.Add(new PolygonCollider([.. Enumerable.Range(0, 48).Select(i => Vector2Extension.FromDegrees(i * 7.5f) * Ring)]));
         o.Add(new Spot { sizeCurve = Pulse });
     }
 

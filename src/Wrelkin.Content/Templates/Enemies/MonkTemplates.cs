@@ -36,6 +36,11 @@ public static class MonkTemplates
                 // Whoever walks behind it still shows a little.
                 Color = Color.White with { A = 0.94f },
             });
+            cloud.Add(new SpeechCloud
+            {
+                Controls = ["Joystick/Base", "Fire Frame", "Spell Slots/Slot 1", "Spell Slots/Slot 2", "Spell Slots/Slot 3"],
+                TopBar = "Experience Bar",
+            });
 
             // Set from the top left, so that the letters stay where they are while more are typed.
             var style = Styles.Script with { Size = 22, Align = new(0, 1) };

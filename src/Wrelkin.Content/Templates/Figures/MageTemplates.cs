@@ -78,6 +78,11 @@ public static class MageTemplates
             body.Add(new CircleCollider(0.3f));
             body.Add(new DamageTracker { LoseOverlay = OverlayTemplates.Defeat, Ward = o.AddChild("Ward", BuildWard) });
         });
+        o.AddChild("Soles", soles =>
+        {
+            (soles.Layer, soles.LocalPosition) = (Layers.Soles, Figures.Soles);
+            soles.Add(new CircleCollider(0));
+        });
         return o.AddChild("Bolt Source", source => source.LocalPosition = Muzzle);
     }
 

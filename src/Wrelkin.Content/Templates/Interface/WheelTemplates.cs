@@ -45,6 +45,8 @@ public static class WheelTemplates
         (watch.OnClick, skip.OnClick) = (popup.WatchAd, popup.Skip);
     });
 
+    /// <summary>A sum is written in cream, and a multiplier larger and in gold. Both stand level as the wheel turns,
+    /// since a turned "×" is a "+".</summary>
     private static SceneObject AddWheel(SceneObject machine)
     {
         var wheel = machine.AddPicture("Wheel", "stats/wheel", Place.Middle).Owner;
@@ -53,8 +55,8 @@ public static class WheelTemplates
         {
             var spoke = wheel.AddBox("Prize", Place.Middle);
             spoke.LocalRotation = -(start + prize.LastAngle) / 2;
-            var style = Styles.Title with { Size = prize.Multiplier > 1 ? 42 : 32 };
-            spoke.AddLabel("Amount", style, new(0, 128, 88, 46), prize.Caption);
+            var style = prize.Multiplier > 1 ? Styles.Title with { Size = 42, Color = Palette.Gold } : Styles.Title;
+            spoke.AddLabel("Amount", style, new(0, 122, 88, 46), prize.Caption).Owner.Add(new Upright());
             start = prize.LastAngle;
         }
 

@@ -29,6 +29,12 @@ public static class Layers
 
     public static readonly Layer Collectable = Layer.Named(Names.COLLECTABLE);
 
+    /// <summary>The point on which the mage stands.</summary>
+    public static readonly Layer Soles = Layer.Named("Soles");
+
+    /// <summary>Marks on the ground, which count whoever sets foot inside them.</summary>
+    public static readonly Layer GroundMarks = Layer.Named("Ground Marks");
+
     /// <summary>Ranges and blast shapes, used only to query.</summary>
     public static readonly Layer Areas = Layer.Named("Areas");
 
@@ -38,5 +44,6 @@ public static class Layers
         Units.Blocks(Units, Barriers);
         PlayerBodies.Touches(BulletBodies, EnemyShots, Crows, Collectable);
         PlayerShots.Touches(BulletBodies, Crows);
+        Soles.Touches(GroundMarks);
     }
 }
