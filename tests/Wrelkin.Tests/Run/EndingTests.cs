@@ -87,13 +87,26 @@ public sealed class EndingTests : LevelTest
         DamageStats.ReportDamage(Mage.Skills.FireStaff, 12.7f);
         End(isWon);
         long steps = Time.StepCount;
+        var button = Scene.Find("Continue").Rect!.Center;
         if (key == Keys.None)
-            Click("Continue");
+            Input.PointerDown(button);
         else
-            Tap(key);
+            Input.KeyDown(key);
+
+        // Frame by frame up to the one at whose end the statistics screen takes over.
+        for (int frame = 0; Scene.Name != "Stats Screen"; frame++)
+        {
+            Assert.True(frame < 5, "Still in the level.");
+            Assert.Equal((0f, steps), (Time.Scale, Time.StepCount));
+            Step();
+            if (key == Keys.None)
+                Input.PointerUp(button);
+            else
+                Input.KeyUp(key);
+        }
 
         var saved = PlayerData.Load();
-        Assert.Equal(("Stats Screen", steps), (Scene.Name, Time.StepCount));
+        Assert.Equal(steps, Time.StepCount);
         Assert.Equal((62, isWon ? 1 : 0, isWon ? 0 : 1), (saved.gold, saved.mapLevels[1], saved.deaths));
         Assert.Equal(12L, SkillUnlocks.Load().fireDamage);
     }
