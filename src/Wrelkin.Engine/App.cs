@@ -54,6 +54,7 @@ public static class App
         }
 
         Scheduler.RunFrame();
+        Control.SettleAll();
         Scene.EndFrame();
         Mixer.Main.FollowClock();
     }

@@ -68,8 +68,10 @@ public class Session(GameWindow? window = null)
         }
     }
 
+    /// <summary>Clicks a control once a player could have seen it stand still: it takes no press while it comes in.</summary>
     public void Click(SceneObject target)
     {
+        Wait(0.2f);
         Tap(target);
         Step();
     }

@@ -10,11 +10,15 @@ public static class Input
 
     private static readonly Queue<Happening> Waiting = new();
     private static readonly Dictionary<int, Pointer> Fingers = [];
+
+    /// <summary>By the number of each key's bit.</summary>
+    private static readonly long[] DownFrames = new long[16];
     private static Keys down;
     private static Keys tapped;
     private static Keys held;
     private static Keys ignored;
     private static Keys claimed;
+    private static Keys fresh;
 
     private enum Kind { Down, Move, Up, FocusGained, FocusLost }
 
@@ -35,6 +39,7 @@ public static class Input
     /// <summary>However soon it is released, a key counts as held for one frame.</summary>
     public static void KeyDown(Keys keys)
     {
+        fresh |= keys & ~down;
         ignored &= ~(keys & ~down);
         down |= keys;
         tapped |= keys;
@@ -56,6 +61,15 @@ public static class Input
         return isHeld;
     }
 
+    /// <summary>The frame in which the latest of these keys that are held went down.</summary>
+    internal static long HeldSince(Keys keys)
+    {
+        long since = long.MinValue;
+        for (int bits = (int)(held & ~ignored & keys); bits != 0; bits &= bits - 1)
+            since = Math.Max(since, DownFrames[BitOperations.TrailingZeroCount(bits)]);
+        return since;
+    }
+
     /// <summary>For this frame, these keys work a control and are not the back key.</summary>
     internal static void Claim(Keys keys) => claimed |= keys;
 
@@ -64,7 +78,8 @@ public static class Input
         Pointer.CancelAll();
         Waiting.Clear();
         Fingers.Clear();
-        down = tapped = held = ignored = claimed = Keys.None;
+        down = tapped = held = ignored = claimed = fresh = Keys.None;
+        Array.Clear(DownFrames);
         Hovered = null;
     }
 
@@ -76,7 +91,10 @@ public static class Input
             Scheduler.Activate();
         }
 
-        (held, tapped, claimed) = (down | tapped, Keys.None, Keys.None);
+        for (int bits = (int)fresh; bits != 0; bits &= bits - 1)
+            DownFrames[BitOperations.TrailingZeroCount(bits)] = Time.FrameCount;
+
+        (held, tapped, claimed, fresh) = (down | tapped, Keys.None, Keys.None, Keys.None);
         Hovered = Canvas.ControlAt(Cursor);
     }
 

@@ -12,6 +12,12 @@ public class KeyBinding(Keys keys) : Component
     /// <summary>Where the finger comes down, in the object's own frame.</summary>
     public Vector2? PressAt { get; init; }
 
+    /// <summary>
+    /// A control inside the object that the finger comes down on, wherever it stands then. The keys are the object's
+    /// from its first frame, also while that control is still hidden.
+    /// </summary>
+    public SceneObject? On { get; init; }
+
     /// <summary>How far the finger is dragged from where it came down, in canvas pixels.</summary>
     private protected virtual Vector2 Drag => Vector2.Zero;
 
@@ -33,11 +39,11 @@ public class KeyBinding(Keys keys) : Component
 
     private void TryPress()
     {
-        pressedAt = PressAt is { } local ? Owner.TransformPoint(local) : Owner.Rect!.Center;
+        pressedAt = On?.Rect!.Center ?? (PressAt is { } local ? Owner.TransformPoint(local) : Owner.Rect!.Center);
         var control = Canvas.ControlAt(pressedAt);
         while (control != null && control != Owner)
             control = control.Parent;
         if (control != null)
-            finger.Press(pressedAt);
+            finger.Press(pressedAt, Input.HeldSince(keys));
     }
 }

@@ -13,6 +13,9 @@ public sealed class Pointer
 
     internal SceneObject? Target { get; private set; }
 
+    /// <summary>The frame in which the finger came down, or the key that stands in for it.</summary>
+    internal long DownFrame { get; private set; }
+
     /// <summary>Called while being pressed: the control is not ready. A key that is still held will try again.</summary>
     public void Decline() => LetGo();
 
@@ -23,11 +26,13 @@ public sealed class Pointer
     }
 
     /// <summary>A control is held by one finger at a time.</summary>
-    internal void Press(Vector2 position)
+    /// <param name="position">Where the finger comes down.</param>
+    /// <param name="downFrame">When it came down, if that was before now: a key held for a while.</param>
+    internal void Press(Vector2 position, long? downFrame = null)
     {
         Release(isCancelled: true);
-        (Position, IsCancelled) = (position, false);
-        if (Canvas.ControlAt(position) is not { } control)
+        (Position, IsCancelled, DownFrame) = (position, false, downFrame ?? Time.FrameCount);
+        if (Canvas.ControlAt(position) is not { } control || control.TryGet<Control>()?.Takes(this) == false)
             return;
 
         foreach (var other in Holding)

@@ -24,6 +24,9 @@ public static class Time
 
     public static long StepCount { get; private set; }
 
+    /// <summary>The number of the frame being run, from 1.</summary>
+    internal static long FrameCount { get; private set; }
+
     internal static bool IsInStep { get; private set; }
 
     /// <summary>The share of the latest step that drawing has yet to show, from 1 down to 0.</summary>
@@ -31,13 +34,14 @@ public static class Time
 
     internal static void Reset()
     {
-        (Scale, UnscaledDelta, RealTime, StepCount, IsInStep) = (1, 0, 0, 0, false);
+        (Scale, UnscaledDelta, RealTime, StepCount, FrameCount, IsInStep) = (1, 0, 0, 0, 0, false);
         unstepped = 0;
     }
 
     internal static void BeginFrame(float seconds)
     {
         RealTime += seconds;
+        FrameCount++;
         UnscaledDelta = MathF.Min(seconds, LongestFrame);
     }
 

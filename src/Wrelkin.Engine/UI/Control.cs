@@ -1,12 +1,23 @@
 namespace Wrelkin.Engine;
 
 /// <summary>An interface object that answers to hover and press, in its picture only: its transform is left alone.</summary>
+/// <remarks>
+/// It takes a press only once it stands where it is shown, and only from a finger or key that came down after that:
+/// nothing is picked while it drops, slides or fades in, or while what holds it grows, nor by a press aimed at what was
+/// there before. Its own scale and turn are its look, like a pulse that asks for a press, and do not count.
+/// </remarks>
 public abstract class Control : Component
 {
     /// <summary>How quickly the look follows the pointer, per second.</summary>
     private const float Response = 25;
 
+    private const long NotYet = long.MaxValue;
+
+    private static readonly List<Control> Shown = [];
+
     private bool isPressed;
+    private Placement seen;
+    private long readyFrom = NotYet;
 
     public bool Interactable { get; set; } = true;
 
@@ -34,6 +45,16 @@ public abstract class Control : Component
 
     protected internal override void OnPointerDown(Pointer finger) => isPressed = Interactable;
 
+    /// <summary>Looks at every control at the end of a frame, once all that moves them has run.</summary>
+    internal static void SettleAll()
+    {
+        foreach (var control in Shown)
+            control.Settle();
+    }
+
+    /// <summary>Whether a press by this finger may reach the control.</summary>
+    internal bool Takes(Pointer finger) => finger.DownFrame >= readyFrom && Now() == seen;
+
     protected internal override void OnPointerUp(Pointer finger)
     {
         bool wasPressed = isPressed;
@@ -45,5 +66,41 @@ public abstract class Control : Component
     /// <summary>The pointer was pressed and released on this control.</summary>
     private protected virtual void Click() { }
 
-    private protected override void OnLiveChanged() => isPressed = false;
+    private protected override void OnLiveChanged()
+    {
+        (isPressed, readyFrom) = (false, NotYet);
+        if (!IsLive)
+        {
+            Shown.Remove(this);
+            return;
+        }
+
+        seen = Now();
+        Shown.Add(this);
+    }
+
+    // A frame that left it where it was lets the next frame's presses in.
+    private void Settle()
+    {
+        var now = Now();
+        bool isEntering = now != seen;
+        seen = now;
+        if (isEntering)
+            readyFrom = NotYet;
+        else if (readyFrom == NotYet)
+            readyFrom = Time.FrameCount + 1;
+    }
+
+    private Placement Now() =>
+        new(Owner.Parent?.ToWorld ?? Matrix3x2.Identity, Owner.Position, Owner.Rect?.Size ?? default, Opacity());
+
+    private float Opacity()
+    {
+        float alpha = 1;
+        for (var o = Owner; o != null; o = o.Parent)
+            alpha *= o.TryGet<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    private readonly record struct Placement(Matrix3x2 Holder, Vector2 Position, Vector2 Size, float Alpha);
 }

@@ -84,6 +84,32 @@ public sealed class InputTests : GameTest
         Assert.True(Input.IsBackHeld);
     }
 
+    [Fact]
+    public void AControlTakesOnlyAPressThatCameDownOnceItStoodStillAndAPulseIsNoMove()
+    {
+        Input.KeyDown(Keys.Escape);
+        right.Owner.Active = false;
+        Step();
+        right.Owner.Active = true;
+        for (int frame = 0; frame < 6; frame++)
+        {
+            left.Owner.LocalPosition += new Vector2(0, 1);
+            right.Owner.SetScale(1 + frame % 2 * 0.1f);
+            Input.PointerDown(left.Owner.Rect!.Center);
+            Step();
+            Input.PointerUp(left.Owner.Rect.Center);
+        }
+
+        Step(2);
+        Input.KeyUp(Keys.Escape);
+        Step();
+        Assert.Empty(clicks);
+
+        Tap(Keys.Escape);
+        Click(left.Owner);
+        Assert.Equal(["Right", "Left"], clicks);
+    }
+
     private Button AddButton(string name, float x, Keys keys) => canvas.AddChild(name, o =>
     {
         o.Add(new UiRect { Size = new(100) }).AnchoredPosition = new(x, 0);

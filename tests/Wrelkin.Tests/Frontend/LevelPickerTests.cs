@@ -67,7 +67,11 @@ public sealed class LevelPickerTests : MenuTest
     public void PlayLeadsToAPlainRunOrForAWonMapToTheHorrorPicker(int wins, string scene, int bossLevel)
     {
         Launch("Level Picker", () => (Profile.mapLevels[1], Profile.mapLevels[2], LevelParameters.Boss_Level) = (1, wins, 3));
-        Press("Map 2", "Play", "Map 1", "Play");
+        Press("Map 2");
+
+        // Pressed at once, while the level loads.
+        foreach (string button in new[] { "Play", "Map 1", "Play" })
+            Click(button);
         WaitFor(scene);
         Assert.Equal((2, 2, bossLevel), (LevelParameters.Map, Saved.pickedLevel, LevelParameters.Boss_Level));
     }

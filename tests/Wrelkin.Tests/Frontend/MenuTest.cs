@@ -17,13 +17,14 @@ public abstract class MenuTest : GameTest
             Press(page);
     }
 
-    /// <summary>Clicks each in turn, and lets things settle.</summary>
+    /// <summary>Clicks each in turn, once it has been seen, and lets what it opens settle.</summary>
     protected void Press(params string[] paths)
     {
         foreach (string path in paths)
         {
+            Step();
             Click(At(path));
-            Step(2);
+            Wait(0.2f);
         }
     }
 

@@ -126,6 +126,19 @@ public sealed class StatsScreenTests : LevelTest
         WaitUntil(() => Scene.Name == "Main Menu");
     }
 
+    [Fact]
+    public void TheWheelTakesNoClickWhileItSlidesIn()
+    {
+        LaunchWithVideo(Screen, () => LevelStats.GOLD = 50);
+        Wait(0.9f);
+        Click("Skip");
+        Wait(1.2f);
+        Assert.Single(All<RewardedAdPopup>());
+
+        Click("Skip");
+        Assert.Equal(1, WaitUntil(() => All<RewardedAdPopup>().Count == 0), 0.05f);
+    }
+
     private void OpenWheel(ulong seed = 1)
     {
         LaunchWithVideo(Screen, () => (LevelStats.GOLD, PlayerData.i.gold) = (50, 7), seed);

@@ -41,6 +41,41 @@ public sealed class CardChoiceTests : LevelTest
         Assert.Empty(All<SkillSelection2>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardTakesNoPressWhileItDropsInButOneThatBeganOnceItLanded(bool isBoost)
+    {
+        StartLevel();
+        if (isBoost)
+            SkillSelection2.AdBoosts(2);
+        else
+            SkillSelection2.LevelUp(level: 2, choices: 3);
+        Step();
+
+        // Pressed and released on the first card as it falls, and held on the last from before it shows.
+        var (first, last) = (All<SkillCard>()[0], All<SkillCard>()[^1]);
+        Input.PointerDown(Resting(last), finger: 1);
+        for (int frame = 0; frame < 20; frame += 2)
+        {
+            Input.PointerDown(first.Owner.Rect!.Center);
+            Step();
+            Input.PointerUp(first.Owner.Rect.Center);
+            Step();
+        }
+
+        Wait(1);
+        Input.PointerUp(Resting(last), finger: 1);
+        Step();
+        Assert.DoesNotContain(All<SkillCard>(), card => card.selected);
+
+        Click(last.Owner);
+        Assert.True(last.selected);
+
+        // Where the card will come to rest, as the row of its screen is laid out.
+        static Vector2 Resting(SkillCard card) => card.Owner.Parent!.TransformPoint(new(card.Owner.LocalPosition.X, -4));
+    }
+
     [Fact]
     public void ARerollDrawsAsManyCardsWhileAnyAreLeftAndASkipTakesNothing()
     {

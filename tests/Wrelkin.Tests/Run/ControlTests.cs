@@ -119,6 +119,23 @@ public sealed class ControlTests : LevelTest
         Assert.Null(Scene.TryFind("Pause Notice"));
     }
 
+    [Fact]
+    public void ThePauseNoticesLinesAreTheButtonsOfTheirKeys()
+    {
+        StartLevel();
+        var picture = Scene.Find("Pause Button").Get<Picture>();
+        Click("Pause Button");
+        Wait(0.1f);
+        Click("Play On");
+        Assert.Equal((1f, Events.State.Running, "hud/pause"), (Time.Scale, Events.i.state, picture.Sprite?.Name));
+        Assert.Null(Scene.TryFind("Pause Notice"));
+
+        Click("Pause Button");
+        Wait(0.1f);
+        Click("Abandon");
+        WaitUntil(() => Scene.Name == "Main Menu");
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.Equal(0, Vector2.Distance(expected, actual), 0.01f);
 

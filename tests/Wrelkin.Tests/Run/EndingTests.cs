@@ -67,20 +67,77 @@ public sealed class EndingTests : LevelTest
 
         Scene.Find("Skip").Get<Button>().OnClick!();
         Assert.Equal(0, Time.Scale);
-        Tap(Keys.Escape);
+        Scene.Find("Pause Button").Get<Button>().OnClick!();
         Events.i.PausePressed();
         Events.i.PausePressed();
         Assert.Equal(0, Time.Scale);
     }
 
-    [Fact]
-    public void TheBackKeyDoesNotThrowAWinAway()
+    // A key stands for a click on Continue; None is the click itself.
+    [Theory]
+    [InlineData(true, Keys.Backspace)]
+    [InlineData(true, Keys.Escape)]
+    [InlineData(false, Keys.Backspace)]
+    [InlineData(false, Keys.Escape)]
+    [InlineData(false, Keys.None)]
+    public void EitherBackKeyIsContinueAndTheRunStaysStillUntilTheStatisticsScreen(bool isWon, Keys key)
+    {
+        StartLevel(arrange: () => PlayerData.i.gold = 0);
+        Mage.gold = 57;
+        DamageStats.ReportDamage(Mage.Skills.FireStaff, 12.7f);
+        End(isWon);
+        long steps = Time.StepCount;
+        var button = Scene.Find("Continue").Rect!.Center;
+        if (key == Keys.None)
+            Input.PointerDown(button);
+        else
+            Input.KeyDown(key);
+
+        // Frame by frame up to the one at whose end the statistics screen takes over.
+        for (int frame = 0; Scene.Name != "Stats Screen"; frame++)
+        {
+            Assert.True(frame < 5, "Still in the level.");
+            Assert.Equal((0f, steps), (Time.Scale, Time.StepCount));
+            Step();
+            if (key == Keys.None)
+                Input.PointerUp(button);
+            else
+                Input.KeyUp(key);
+        }
+
+        var saved = PlayerData.Load();
+        Assert.Equal(steps, Time.StepCount);
+        Assert.Equal((62, isWon ? 1 : 0, isWon ? 0 : 1), (saved.gold, saved.mapLevels[1], saved.deaths));
+        Assert.Equal(12L, SkillUnlocks.Load().fireDamage);
+    }
+
+    // The defeat fades in for 0.6 s; the victory's button grows until 1.45 s.
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 2)]
+    public void AnOverlayTakesNoClickWhileItComesInAndNoKeyHeldFromBefore(bool isWon, int clicks)
     {
         StartLevel();
-        End(isWon: true);
-        Tap(Keys.Backspace);
+        Input.KeyDown(Keys.Escape);
+        if (isWon)
+            Timer.Find().ShowVictoryOverlay();
+        else
+            End(isWon: false, settle: false);
+
+        // Clicks where its button is, every 0.3 s, as it fades in and grows.
+        var button = Scene.Find(isWon ? Won : Lost).Child("Continue");
+        for (int click = 0; click < clicks; click++)
+        {
+            Click(button);
+            Wait(0.26f);
+        }
+
         Wait(1);
-        Assert.Equal(("Stats Screen", 1), (Scene.Name, PlayerData.Load().mapLevels[1]));
+        Assert.Equal("Level 1", Scene.Name);
+
+        Input.KeyUp(Keys.Escape);
+        Tap(Keys.Escape);
+        Assert.Equal("Stats Screen", Scene.Name);
     }
 
     [Fact]
@@ -122,7 +179,7 @@ public sealed class EndingTests : LevelTest
         static string Record(string name, int seconds) => $$"""{{name}}","event_seconds":{{seconds}},"notes":"Deaths: 7"}""";
     }
 
-    private void End(bool isWon)
+    private void End(bool isWon, bool settle = true)
     {
         if (isWon)
             Timer.Find().ShowVictoryOverlay();
@@ -130,6 +187,9 @@ public sealed class EndingTests : LevelTest
         // One blast more than there are lives, as when two exploders go off in one step.
         for (int blast = 0; !isWon && blast <= Lives.maxLifes; blast++)
             DamageTracker.Find().TakeDamage(DamageTracker.PROTECTION_TIME);
-        Wait(1.5f);
+
+        // Until the victory's button has grown.
+        if (settle)
+            Wait(1.6f);
     }
 }

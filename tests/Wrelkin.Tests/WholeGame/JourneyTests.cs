@@ -102,6 +102,7 @@ public sealed class JourneyTests : TutorialPupil
     {
         var profile = PlayerData.i;
         Click("Shop");
+        Wait(0.2f);
         var row = All<StatUpgrade>().Single(row => row.statName == nameof(profile.weaponDamageLevel));
 
         // What one run pays depends on whether a magnet turns up.

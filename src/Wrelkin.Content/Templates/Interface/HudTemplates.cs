@@ -42,11 +42,11 @@ public static class HudTemplates
         AddJoystick(o);
         AddFireButton(o);
         AddSpellBar(o);
-        AddPauseNotice(o);
+        var notice = AddPauseNotice(o);
         AddLives(o);
         AddExperienceBar(o);
         AddClock(o);
-        AddPauseButton(o);
+        notice.Resume.OnClick = AddPauseButton(o).Press;
         AddDebugOverlays(o);
         o.AddChild(Finger);
     });
@@ -131,29 +131,37 @@ public static class HudTemplates
         clock.Add(new SurviveTimer { target = home.Rect! });
     }
 
-    private static void AddPauseButton(SceneObject canvas)
+    private static PauseButton AddPauseButton(SceneObject canvas)
     {
         var button = canvas.AddPicture("Pause Button", "hud/pause", Place.Round(-46, -42, 64).From(1, 1)).Owner;
         button.Add(new Button { Give = 0.08f });
-        button.Add(new PauseButton { pause = Assets.Sprite("hud/pause"), play = Assets.Sprite("hud/play") });
+        var pause = button.Add(new PauseButton { pause = Assets.Sprite("hud/pause"), play = Assets.Sprite("hud/play") });
         button.Add(new KeyBinding(Keys.Escape));
         button.AddKeyCap("Esc", new(0, -40, 44));
+        return pause;
     }
 
-    private static void AddPauseNotice(SceneObject canvas)
+    private static PauseNotice AddPauseNotice(SceneObject canvas)
     {
         var holder = canvas.AddBox("Pause", Place.Screen);
         var notice = holder.AddPicture("Pause Notice", "ui/shade", Place.Screen, Color.White.NewAlpha(0.5f)).Owner.Hidden();
-        var plate = notice.AddPanel("Keys", new(0, 104, 480, 200));
-        plate.AddPicture("Rule", "ui/divider", new(0, -24, 360, 15));
-        foreach (var (cap, text, y) in new[] { ("Esc", "pause.resume", 8), ("key.backspace", "pause.leave", -56) })
+        var plate = notice.AddPanel("Keys", new(0, 104, 480, 220));
+        plate.AddRibbon("pause.title", 0, 98, 480);
+        return holder.Add(new PauseNotice
         {
-            plate.AddKeyCap(cap, new(-124, y, 112));
-            plate.AddText("Meaning", text, Styles.Body.Left() with { Size = 22 }, new(66, y, 244, 30));
-        }
+            Notice = notice,
+            Resume = Line("Play On", "Esc", "pause.resume", 14),
+            Leave = Line("Abandon", "key.backspace", "pause.leave", -58),
+        });
 
-        plate.AddRibbon("pause.title", 0, 88, 480);
-        holder.Add(new PauseNotice { Notice = notice });
+        // Each line is the button of its key, and says so.
+        Button Line(string name, string cap, string text, float y)
+        {
+            var line = plate.AddPanel(name, new(0, y, 400, 60), Ui.Secondary);
+            line.AddKeyCap(cap, new(-114, 2, 112));
+            line.AddText("Meaning", text, Styles.Strong.Left() with { Size = 22 }, new(76, 2, 224, 30));
+            return line.Add(new Button());
+        }
     }
 
     private static void AddDebugOverlays(SceneObject canvas)

@@ -16,9 +16,14 @@ public static class OverlayTemplates
         foreach (var (x, y, seconds) in Sparkles)
             crest.AddLight("ui/sparkle", new(x, y), Palette.Gold).Pulsing(0.5f, seconds);
 
-        var button = o.AddChild("Continue").Hidden();
-        button.AtHalfScale(new(0, ButtonY, 300, 72)).AddButtonFace("Look", "run.continue", new(0, 0, 300, 72));
-        o.Add(new VictoryOverlay { continueButton = button.Add(new Button()) });
+        // The button grows in a holder of its own, so that it takes no press until it has grown.
+        var holder = o.AddChild("Continue").Hidden();
+        var face = holder.AtHalfScale(new(0, ButtonY, 300, 72));
+        face.AddButtonFace("Look", "run.continue", new(0, 0, 300, 72));
+        face.AddCornerKey("Esc");
+        var overlay = o.Add(new VictoryOverlay { continueButton = holder });
+        face.Add(new Button()).OnClick = overlay.OnContinue;
+        o.Add(BackKeys(face));
     });
 
     public static Template Defeat { get; } = new("Defeat Overlay", o =>
@@ -30,9 +35,14 @@ public static class OverlayTemplates
         var watch = o.AddButton("Watch Ad", "defeat.revive", new(-170, ButtonY, 320, 72), icon: "ui/video");
         watch.Owner.AddText("Terms", "defeat.terms", Styles.Note, new(0, -62, 320, 44));
         var leave = o.AddButton("Continue", "run.continue", new(170, ButtonY, 320, 72), Ui.Secondary);
+        leave.Owner.AddCornerKey("Esc");
         var overlay = o.Add(new DefeatOverlay { watchAdButton = watch.Owner, continueButton = leave.Owner });
         (watch.OnClick, leave.OnClick) = (overlay.WatchAd, overlay.Continue);
+        o.Add(BackKeys(leave.Owner));
     });
+
+    // Both back keys are Continue here. Left to the scene, they would throw the run's gold away.
+    private static KeyBinding BackKeys(SceneObject button) => new(Keys.Escape | Keys.Backspace) { On = button };
 
     private static void Darken(SceneObject overlay, float seconds)
     {

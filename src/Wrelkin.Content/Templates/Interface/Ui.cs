@@ -166,6 +166,13 @@ public static class Ui
         return cap;
     }
 
+    /// <summary>The key of a button, on its bottom right corner.</summary>
+    public static SceneObject AddCornerKey(this SceneObject button, string caption)
+    {
+        var size = button.Rect!.Size;
+        return button.AddKeyCap(caption, new(size.X / 2 - 21, -size.Y / 2 + 8, 42));
+    }
+
     public static Slider AddSlider(this SceneObject parent, string name, float x, float y, float width)
     {
         var o = parent.AddBox(name, new(x, y, width, 44));

@@ -65,7 +65,7 @@ public static class MenuParts
     public static Button AddBackButton(this SceneObject parent, float x)
     {
         var button = parent.AddButton("Back", "menu.back", new(x, FooterY, 190, 60), Ui.Secondary, "ui/left");
-        button.Owner.AddKeyCap("Esc", new(74, -22, 42));
+        button.Owner.AddCornerKey("Esc");
         return button;
     }
 

@@ -11,13 +11,9 @@ public sealed class ExitHandler : Component
     /// <summary>The scene to go to, or <see cref="QUIT"/>.</summary>
     public required string SceneName { get; init; }
 
-    protected override void OnCreate() => Fade = Scene.Find(Names.FADE);
-
-    protected override void OnFrame(float dt)
+    /// <summary>What the back key does here.</summary>
+    public void GoBack()
     {
-        if (!Input.IsBackHeld)
-            return;
-
         if (SceneName == QUIT)
         {
             App.Quit();
@@ -28,5 +24,13 @@ public sealed class ExitHandler : Component
             Time.Scale = 1;
             isLoading = true;
         }
+    }
+
+    protected override void OnCreate() => Fade = Scene.Find(Names.FADE);
+
+    protected override void OnFrame(float dt)
+    {
+        if (Input.IsBackHeld)
+            GoBack();
     }
 }

@@ -17,7 +17,7 @@ public sealed class PauseButton : Component
     protected override void OnCreate()
     {
         image = Get<Picture>();
-        Get<Button>().OnClick += OnClick;
+        Get<Button>().OnClick += Press;
     }
 
     protected override void OnFrame(float dt)
@@ -29,7 +29,8 @@ public sealed class PauseButton : Component
             image.Color = image.Color == Color.White ? RED : Color.White;
     }
 
-    private void OnClick()
+    /// <summary>What a click on it does.</summary>
+    public void Press()
     {
         if (!Events.i.isGameStarted)
             return;

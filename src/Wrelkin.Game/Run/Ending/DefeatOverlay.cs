@@ -9,10 +9,13 @@ public sealed class DefeatOverlay : Component
 
     public required SceneObject continueButton { get; init; }
 
+    /// <summary>The run stays still behind the overlay until the statistics screen takes over.</summary>
     public void Continue()
     {
+        if (Scene.IsLoading)
+            return;
+
         AudioManager.i.Play("Click");
-        Time.Scale = 1;
         RunResults.HandOver(isVictory: false);
     }
 

@@ -9,8 +9,8 @@ public sealed class VictoryOverlay : Component
         new(new ScaleTween(0, 0, 1.1f), new ScaleTween(0.35f, 0.65f, 0.25f), new ScaleTween(0.65f, 0.5f, 0.1f));
     private float delay = 1;
 
-    /// <summary>Inactive in the template.</summary>
-    public required Button continueButton { get; init; }
+    /// <summary>Inactive in the template. Its button lies inside it, and its click is <see cref="OnContinue"/>.</summary>
+    public required SceneObject continueButton { get; init; }
 
     public void OnContinue()
     {
@@ -27,24 +27,13 @@ public sealed class VictoryOverlay : Component
         RunResults.HandOver(isVictory: true);
     }
 
-    protected override void OnCreate()
-    {
-        AudioManager.i.Play("Victory");
-        continueButton.OnClick += OnContinue;
-    }
-
-    // Left to the scene, the back key would throw the win and its gold away.
-    protected override void OnInput()
-    {
-        if (Input.IsHeld(Keys.Backspace) && Input.TakeBackKey())
-            OnContinue();
-    }
+    protected override void OnCreate() => AudioManager.i.Play("Victory");
 
     protected override void OnFrame(float dt)
     {
         delay -= Time.UnscaledDelta;
-        continueButton.Owner.Active = delay <= 0;
-        continueButton.Owner.SetScale(buttonSize.Value());
+        continueButton.Active = delay <= 0;
+        continueButton.SetScale(buttonSize.Value());
         buttonSize.Update(Time.UnscaledDelta);
     }
 }
