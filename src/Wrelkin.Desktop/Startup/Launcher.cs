@@ -26,6 +26,7 @@ internal static class Launcher
                 Links = new BrowserLinks(),
                 Crashes = crashes,
                 Log = ConsoleLog.Write,
+                SystemLanguages = SystemLanguages.Read(),
             };
             WrelkinGame.Start(platform, settings, seed);
             if (!files.IsWritable())
