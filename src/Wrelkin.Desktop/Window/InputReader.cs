@@ -42,8 +42,17 @@ internal sealed class InputReader
     private static void ReadKeys()
     {
         // Only the queue remembers a key that is already up again.
+        bool isAltHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         while (Raylib.GetKeyPressed() is not 0 and var pressed)
-            Input.KeyDown(Keyboard.GetValueOrDefault((KeyboardKey)pressed));
+        {
+            var key = (KeyboardKey)pressed;
+            isAltHeld |= key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+
+            // F11, or Alt and Enter, as on other desktop games.
+            if (key == KeyboardKey.F11 || key is KeyboardKey.Enter or KeyboardKey.KpEnter && isAltHeld)
+                App.Post(ScreenSettings.ToggleFullScreen);
+            Input.KeyDown(Keyboard.GetValueOrDefault(key));
+        }
 
         foreach (var (key, meaning) in Keyboard)
         {

@@ -21,7 +21,8 @@ public sealed class SaveTests : GameTest
             "experienceLevel":0,"weaponDamageLevel":0,"reloadTimeLevel":0,"luckLevel":0,"goldLevel":0,"grabRangeLevel":0,
             "musicVolume":50,"soundVolume":50,"brightnessPercent":40,"gold":0,"showTutorial":true,"isFirstGame":true,
             "isFireMageUnlocked":false,"isNatureMageUnclocked":false,"isCometUnloced":false,"isGuardianUnlocked":false,
-            "mapLevels":[0,0,0,0,0,0,0,0,0,0],"pickedMage":0,"pickedPassive":0,"pickedLevel":1,"rated":false,"deaths":0}
+            "mapLevels":[0,0,0,0,0,0,0,0,0,0],"pickedMage":0,"pickedPassive":0,"pickedLevel":1,"rated":false,"deaths":0,
+            "isFullScreen":false}
             """), Files.Files[Profile]);
         Assert.Equal(Scrambled("""
             {"fireDamage":5000000000,"natureDamage":0,"iceDamage":0,"energyDamage":0,"killedWithFire":0,"killedWithNature":0,

@@ -70,6 +70,20 @@ public sealed class ServiceTests : GameTest
     }
 
     [Fact]
+    public void TheFullScreenChoiceComesBackAtTheNextLaunch()
+    {
+        Launch("Boot");
+        ScreenSettings.ToggleFullScreen();
+        Assert.True(Device.IsFullScreen);
+        Launch("Boot");
+        Assert.True(Device.IsFullScreen);
+
+        ScreenSettings.ToggleFullScreen();
+        Launch("Boot");
+        Assert.False(Device.IsFullScreen);
+    }
+
+    [Fact]
     public void ALabelFollowsTheLanguageAndALanguageWithoutTheKeyFallsBackToEnglish()
     {
         const string Key = "spell.blink.level1";
