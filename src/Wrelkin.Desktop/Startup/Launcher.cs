@@ -29,9 +29,6 @@ internal static class Launcher
                 SystemLanguages = SystemLanguages.Read(),
             };
             WrelkinGame.Start(platform, settings, seed);
-            if (!files.IsWritable())
-                Log.Warning($"Cannot write to {dataFolder}, so progress will not be saved.");
-
             MainLoop.Run(window);
         }
         catch (StartupException obstacle)
