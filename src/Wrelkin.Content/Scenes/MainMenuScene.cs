@@ -25,6 +25,7 @@ public static class MainMenuScene
         AddCorner(home, loader);
         AddPouch(home);
         AddWallet(canvas);
+        AddSaveNotice(root);
     });
 
     private static void AddTitle(SceneObject home)
@@ -159,6 +160,24 @@ public static class MainMenuScene
         note.Add(new FirstGamePouch());
         note.AddText("Text", "menu.pouch", Styles.Script with { Size = 15 }, new(0, -8, 150, 104));
         note.AddDrawing("menu/symbols/pouch", 0, 74).Scaled(0.62f).Swaying(7, 1.6f);
+    }
+
+    /// <summary>Over the menu, and under the consent form should both be shown.</summary>
+    private static void AddSaveNotice(SceneObject root)
+    {
+        var notice = root.AddCanvas("Save Notice", Ui.ModalOrder - 1).FadingIn();
+        notice.AddShade();
+        var panel = notice.AddPanel("Panel", new(0, -10, 840, 480)).PoppingIn();
+        panel.AddRibbon("notice.title", 0, 228, 560);
+        panel.AddLight("ui/glow", new(-280, 30, 300, 300), Color.Hex(0x8f6bf0, 0.6f));
+        panel.AddPicture("Book", "menu/symbols/collection", new(-280, 30, 150, 150)).Owner.Bobbing(3, 3.1f);
+        var sheet = panel.AddPanel("Sheet", new(110, 26, 560, 300), "ui/parchment");
+        var text = sheet.AddLabel("Text", Styles.Script.Left(), new(0, 0, 488, 256));
+
+        var close = panel.AddButton("Understood", "notice.ok", new(0, -172, 300, 64));
+        close.Owner.Add(new KeyBinding(Keys.Escape | Keys.Backspace));
+        close.Owner.AddKeyCap("Esc", new(130, -24, 42));
+        close.OnClick = notice.Add(new SaveNotice { text = text }).Close;
     }
 
     private static void AddWallet(SceneObject canvas)

@@ -3,7 +3,7 @@ namespace Wrelkin.Desktop;
 /// <summary>The data folder on disk. It is created by the first write.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
-    public string PathOf(string name) => Path.Join(folder, name);
+    public string PathOf(string name) => name == "" ? folder : Path.Join(folder, name);
 
     public bool IsWritable()
     {
@@ -41,16 +41,28 @@ public sealed class DiskFileStore(string folder) : IFileStore
         File.Move(draft, PathOf(name), overwrite: true);
     });
 
-    public void SetAside(string name) => Attempt(() =>
+    public string SetAside(string name)
     {
-        string aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged{number}").First(IsFree);
-        if (ReadIfPossible(name) is { } content)
-            Write(aside, content);
-        else // This moves a file too, and what cannot be read may be a folder of that name.
-            Directory.Move(PathOf(name), PathOf(aside));
-    });
+        var content = ReadIfPossible(name);
+        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged{number}");
+        string aside = names.First(other => IsFree(other) || content != null && IsCopy(other, content));
+        if (IsFree(aside))
+        {
+            Attempt(() =>
+            {
+                if (content != null)
+                    Write(aside, content);
+                else // This moves a file too, and what cannot be read may be a folder of that name.
+                    Directory.Move(PathOf(name), PathOf(aside));
+            });
+        }
+
+        return aside;
+    }
 
     private bool IsFree(string name) => !Path.Exists(PathOf(name));
+
+    private bool IsCopy(string name, byte[] content) => File.Exists(PathOf(name)) && ReadIfPossible(name) is { } kept && kept.AsSpan().SequenceEqual(content);
 
     private byte[]? ReadIfPossible(string name)
     {

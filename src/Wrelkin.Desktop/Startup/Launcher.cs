@@ -26,11 +26,9 @@ internal static class Launcher
                 Links = new BrowserLinks(),
                 Crashes = crashes,
                 Log = ConsoleLog.Write,
+                SystemLanguages = SystemLanguages.Read(),
             };
             WrelkinGame.Start(platform, settings, seed);
-            if (!files.IsWritable())
-                Log.Warning($"Cannot write to {dataFolder}, so progress will not be saved.");
-
             MainLoop.Run(window);
         }
         catch (StartupException obstacle)

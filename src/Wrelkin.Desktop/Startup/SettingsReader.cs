@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
@@ -29,7 +30,7 @@ public static class SettingsReader
                 : usual.RewardVideos,
             StoreUrl = Link("storeUrl") ?? usual.StoreUrl,
             SocialUrl = Link("socialUrl") ?? usual.SocialUrl,
-            ShopSequence = sequence.Length == 0 ? usual.ShopSequence
+            ShopSequence = sequence.Length == 0 ? (given.ContainsKey("shopSequence") ? [] : usual.ShopSequence)
                 : sequence.Length == usual.ShopSequence.Count && sequence.All(IsProfileNumber) ? sequence
                 : throw Malformed("shopSequence", "five shop rows, such as luckLevel"),
         };
@@ -59,17 +60,52 @@ public static class SettingsReader
         return given;
     }
 
+    /// <summary>An empty file holds no settings. The parser's own messages quote the text, so none is passed on.</summary>
     private static IConfigurationRoot ReadFile(string file)
     {
         var builder = new ConfigurationBuilder();
+        byte[] content;
         try
         {
-            return File.Exists(file) ? builder.AddJsonStream(new MemoryStream(File.ReadAllBytes(file))).Build() : builder.Build();
+            content = File.Exists(file) ? File.ReadAllBytes(file) : [];
         }
-        catch (Exception failure) when (failure is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{file} cannot be read: {failure.Message}");
         }
+
+        if (Encoding.UTF8.GetString(content).AsSpan().Trim("\uFEFF \t\r\n").IsEmpty)
+            return builder.Build();
+
+        try
+        {
+            using (JsonDocument.Parse(content, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }))
+                return builder.AddJsonStream(new MemoryStream(content)).Build();
+        }
+        catch (JsonException failure)
+        {
+            var (line, column) = Place(content, failure);
+            throw new StartupException($"{file} is not valid JSON: see line {line}, column {column}.");
+        }
+        catch (FormatException)
+        {
+            throw new StartupException($"{file} must hold one JSON object, in which each setting is named once.");
+        }
+    }
+
+    /// <summary>The line and the column, both from 1, of the character at which the parser gave up.</summary>
+    private static (long Line, int Column) Place(byte[] content, JsonException failure)
+    {
+        long line = failure.LineNumber ?? 0;
+        int start = 0;
+        for (long seen = 0; seen < line && start < content.Length; start++)
+        {
+            if (content[start] == '\n')
+                seen++;
+        }
+
+        int bytes = (int)Math.Min(failure.BytePositionInLine ?? 0, content.Length - start);
+        return (line + 1, Encoding.UTF8.GetCharCount(content, start, bytes) + 1);
     }
 
     private static string NameOf(IConfigurationSection setting) => setting.Key.Replace("_", "");

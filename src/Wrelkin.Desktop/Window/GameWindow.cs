@@ -10,7 +10,7 @@ public sealed class GameWindow : IScreen, IDisposable
 
     private readonly DrawList list = new();
     private readonly CanvasRenderer renderer;
-    private readonly bool isFullScreen;
+    private bool isFullScreen;
     private (int Width, int Height) size;
 
     public GameWindow(bool fullScreen = false)
@@ -38,6 +38,21 @@ public sealed class GameWindow : IScreen, IDisposable
     public Action? InsetsChanged { get; set; }
 
     public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsFullScreen
+    {
+        get => isFullScreen;
+        set
+        {
+            isFullScreen = value;
+            if (value)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) != value)
+                Raylib.ToggleBorderlessWindowed();
+        }
+    }
 
     public void KeepAwake() => ScreenSaver.Suspend();
 

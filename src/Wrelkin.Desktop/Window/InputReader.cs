@@ -23,15 +23,17 @@ internal sealed class InputReader
         [KeyboardKey.Backspace] = Keys.Backspace,
     };
 
-    private readonly WaitingClicks clicks = new();
+    private readonly WaitingEvents waiting = new();
     private Vector2 cursor;
     private bool hasFocus = true;
 
     /// <summary>Raylib loses a click that begins and ends between two polls, so poll as often as there is time to.</summary>
     public void Poll()
     {
-        clicks.Look();
+        waiting.Look();
         Raylib.PollInputEvents();
+        if (hasFocus && waiting.WasAway)
+            Input.SetFocus(hasFocus = false);
         if (hasFocus != Raylib.IsWindowFocused())
             Input.SetFocus(hasFocus = !hasFocus);
 
@@ -42,8 +44,17 @@ internal sealed class InputReader
     private static void ReadKeys()
     {
         // Only the queue remembers a key that is already up again.
+        bool isAltHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         while (Raylib.GetKeyPressed() is not 0 and var pressed)
-            Input.KeyDown(Keyboard.GetValueOrDefault((KeyboardKey)pressed));
+        {
+            var key = (KeyboardKey)pressed;
+            isAltHeld |= key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+
+            // F11, or Alt and Enter, as on other desktop games.
+            if (key == KeyboardKey.F11 || key is KeyboardKey.Enter or KeyboardKey.KpEnter && isAltHeld)
+                App.Post(ScreenSettings.ToggleFullScreen);
+            Input.KeyDown(Keyboard.GetValueOrDefault(key));
+        }
 
         foreach (var (key, meaning) in Keyboard)
         {
@@ -58,13 +69,13 @@ internal sealed class InputReader
         cursor = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(Raylib.GetMousePosition());
         if (cursor != before)
             Input.PointerMove(cursor);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) || clicks.WasLost(MouseButton.Left))
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) || waiting.WasLost(MouseButton.Left))
             Input.PointerDown(cursor);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left) || clicks.WasLost(MouseButton.Left))
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left) || waiting.WasLost(MouseButton.Left))
             Input.PointerUp(cursor);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right) || clicks.WasLost(MouseButton.Right))
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right) || waiting.WasLost(MouseButton.Right))
             Input.KeyDown(Keys.RightMouse);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Right) || clicks.WasLost(MouseButton.Right))
+        if (Raylib.IsMouseButtonReleased(MouseButton.Right) || waiting.WasLost(MouseButton.Right))
             Input.KeyUp(Keys.RightMouse);
     }
 }

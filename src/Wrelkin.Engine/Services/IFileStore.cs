@@ -10,8 +10,15 @@ public interface IFileStore
     void Write(string name, byte[] content);
 
     /// <summary>
-    /// Keeps a damaged file under another name, never that of one set aside before. If it can be read it is copied, so that
-    /// what is still good in it outlives a kill or a full disk before the next <see cref="Write"/>.
+    /// Keeps a damaged file under another name, never that of one set aside before, and returns that name. If it can be read
+    /// it is copied, so that what is still good in it outlives a kill or a full disk before the next <see cref="Write"/>;
+    /// a copy that was already kept is not made twice.
     /// </summary>
-    void SetAside(string name);
+    string SetAside(string name);
+
+    /// <summary>Whether a file can be written now.</summary>
+    bool IsWritable();
+
+    /// <summary>Where the player finds the file of this name, or the folder for an empty name.</summary>
+    string PathOf(string name);
 }

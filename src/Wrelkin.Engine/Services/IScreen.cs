@@ -7,6 +7,9 @@ public interface IScreen
 
     int TargetFrameRate { get; set; }
 
+    /// <summary>Whether the game fills the screen rather than a window.</summary>
+    bool IsFullScreen { get; set; }
+
     /// <summary>Called when the window's shape has changed, which may have brought the system's bars back.</summary>
     Action? InsetsChanged { get; set; }
 

@@ -15,6 +15,12 @@ public sealed record Platform
 
     public required ICrashHandler Crashes { get; init; }
 
+    /// <summary>
+    /// The languages that the player's system asks for, most wanted first, by the codes of <see cref="Locale"/>. They hold
+    /// until the player picks one.
+    /// </summary>
+    public IReadOnlyList<string> SystemLanguages { get; init; } = [];
+
     /// <summary>Gets every entry of the log, before any subscriber.</summary>
     public required Action<LogEntry> Log { get; init; }
 }

@@ -53,12 +53,15 @@ public static class Localization
         }
     }
 
+    /// <summary>Starts in the language the player picked, else in the first of the system's that the game has.</summary>
     internal static void Reset()
     {
         SelectedChanged.Clear();
-        var kept = new Locale(Encoding.UTF8.GetString(App.Platform.Files.TryRead(ChoiceFile) ?? []).Trim());
-        Selected = Texts.Keys.Any(table => table.Locale == kept) ? kept : Locale.English;
+        string kept = Encoding.UTF8.GetString(App.Platform.Files.TryRead(ChoiceFile) ?? []).Trim();
+        Selected = App.Platform.SystemLanguages.Prepend(kept).Select(code => new Locale(code)).FirstOrDefault(IsKnown, Locale.English);
     }
+
+    private static bool IsKnown(Locale locale) => Texts.Keys.Any(table => table.Locale == locale);
 
     private static string? Look(string table, Locale locale, string key) =>
         Texts.GetValueOrDefault((table, locale))?.GetValueOrDefault(key);

@@ -36,18 +36,21 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_is_set_aside_stays_readable_and_never_replaces_an_earlier_one()
+    public void What_is_set_aside_stays_readable_once_and_never_replaces_an_earlier_one()
     {
         Store.Write("save.raw", [1]);
-        Store.SetAside("save.raw");
+        Assert.Equal("save.raw.damaged1", Store.SetAside("save.raw"));
+        Assert.Equal("save.raw.damaged1", Store.SetAside("save.raw"));
         Assert.Equal([1], Store.Read("save.raw"));
+        Store.Write("save.raw", [2]);
+        Assert.Equal("save.raw.damaged2", Store.SetAside("save.raw"));
 
         File.Delete(Store.PathOf("save.raw"));
         Directory.CreateDirectory(Store.PathOf("save.raw"));
         Assert.Throws<IOException>(() => Store.Read("save.raw"));
-        Store.SetAside("save.raw");
+        Assert.Equal("save.raw.damaged3", Store.SetAside("save.raw"));
 
-        Assert.Equal(["save.raw.damaged1", "save.raw.damaged2"], folder.Names);
+        Assert.Equal(["save.raw.damaged1", "save.raw.damaged2", "save.raw.damaged3"], folder.Names);
         Assert.Equal([1], Store.Read("save.raw.damaged1"));
     }
 

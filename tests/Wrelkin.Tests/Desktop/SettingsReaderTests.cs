@@ -43,7 +43,6 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("""{ "shopSequence": "goldLevel" }""", "shopSequence")]
     [InlineData("""{ "shopSequence": "a,b,c,d,e" }""", "shopSequence")]
     [InlineData("""{ "rewardVideo": false }""", "rewardVideo")]
-    [InlineData("""{ "eventToken": "secret" """, "settings.json")]
     [InlineData("[]", "settings.json")]
     public void A_malformed_setting_is_named_and_its_value_is_not(string json, string named)
     {
@@ -52,6 +51,30 @@ public sealed class SettingsReaderTests : IDisposable
         Assert.Contains(named, message);
         Assert.DoesNotContain("secret", message);
     }
+
+    [Theory]
+    [InlineData("{\"eventToken\": nsecret}", 1, 17)]
+    [InlineData("{ \"eventToken\": \"secret\" ", 1, 26)]
+    [InlineData("{\n  \"savePassword\": \"abcde\",\n  \"eventToken\": ä secret\n}", 3, 17)]
+    public void Malformed_json_is_placed_by_line_and_column_and_not_quoted(string json, int line, int column)
+    {
+        string message = Assert.Throws<StartupException>(() => Read(json)).Message;
+
+        Assert.Contains(SettingsReader.FileName, message);
+        Assert.Contains($"line {line}, column {column}.", message);
+        Assert.DoesNotContain("secret", message);
+        Assert.DoesNotContain("ä", message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n\t")]
+    public void An_empty_file_is_no_settings(string text) => Assert.Equivalent(new GameSettings(), Read(text));
+
+    [Theory]
+    [InlineData("""{ "shopSequence": [] }""")]
+    [InlineData("""{ "shopSequence": "" }""")]
+    public void An_empty_shop_sequence_turns_the_unlock_off(string json) => Assert.Empty(Read(json).ShopSequence);
 
     private GameSettings Read(string json) => SettingsReader.Read(folder.Write(SettingsReader.FileName, json));
 }

@@ -21,7 +21,8 @@ public sealed class SaveTests : GameTest
             "experienceLevel":0,"weaponDamageLevel":0,"reloadTimeLevel":0,"luckLevel":0,"goldLevel":0,"grabRangeLevel":0,
             "musicVolume":50,"soundVolume":50,"brightnessPercent":40,"gold":0,"showTutorial":true,"isFirstGame":true,
             "isFireMageUnlocked":false,"isNatureMageUnclocked":false,"isCometUnloced":false,"isGuardianUnlocked":false,
-            "mapLevels":[0,0,0,0,0,0,0,0,0,0],"pickedMage":0,"pickedPassive":0,"pickedLevel":1,"rated":false,"deaths":0}
+            "mapLevels":[0,0,0,0,0,0,0,0,0,0],"pickedMage":0,"pickedPassive":0,"pickedLevel":1,"rated":false,"deaths":0,
+            "isFullScreen":false}
             """), Files.Files[Profile]);
         Assert.Equal(Scrambled("""
             {"fireDamage":5000000000,"natureDamage":0,"iceDamage":0,"energyDamage":0,"killedWithFire":0,"killedWithNature":0,
@@ -88,20 +89,60 @@ public sealed class SaveTests : GameTest
     [Fact]
     public void AFailedWriteIsOnlyAWarning()
     {
-        WrelkinGame.Start(Device.With(new FullDisk()), new(), seed: 1, firstScene: null);
+        WrelkinGame.Start(Device.With(new MemoryFileStore { IsReadOnly = true }), new(), seed: 1, firstScene: null);
         PlayerData.i.Save();
         Assert.Contains(Profile, Assert.Single(Warnings));
     }
 
-    private static byte[] Scrambled(string json) =>
-        [.. Encoding.ASCII.GetBytes(json.ReplaceLineEndings("")).Select((unit, i) => (byte)(unit ^ "wrelk"[i % 5]))];
-
-    private sealed class FullDisk : IFileStore
+    [Fact]
+    public void ALostProfileIsNamedInOneLineWithWhereItWasKept()
     {
-        public byte[]? Read(string name) => null;
+        byte[] old = Files.Files[Profile] = Scrambled("""{"gold":77}""", password: "other");
+        Launch("Main Menu");
 
-        public void Write(string name, byte[] content) => throw new IOException("No space left.");
-
-        public void SetAside(string name) => throw new IOException("No space left.");
+        string line = Assert.Single(Warnings, warning => warning.Contains(Profile));
+        Assert.Matches(@"^Could not read save\.raw: it may need the savePassword .* It is kept as save\.raw\.damaged1\.$", line);
+        Assert.Same(old, Files.Files["save.raw.damaged1"]);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheMainMenuTellsOnceOfALostProfileAndOfAFolderThatCannotBeWritten(bool isLost, bool isReadOnly)
+    {
+        var files = new MemoryFileStore { IsReadOnly = isReadOnly };
+        if (isLost)
+            files.Files["unlocks.raw"] = Scrambled("{\"allKills\":");
+        Launch("Main Menu", files: files);
+        Wait(0.6f);
+
+        string[] news = [.. new[] { (isLost, SaveTrouble.LOST), (isReadOnly, SaveTrouble.UNWRITABLE) }.Where(n => n.Item1).Select(n => Texts.Menu(n.Item2))];
+        Assert.Equal(news.Length > 0 ? string.Join("\n\n", news) : null, Scene.TryFind("Save Notice") is { } notice ? TextOf("Save Notice/Panel/Sheet/Text") : null);
+        if (news.Length == 0)
+            return;
+        Assert.False(At("Save Notice/Panel/Sheet/Text").Get<Label>().Overflows);
+
+        Tap(Keys.Escape);
+        Assert.Equal(("Main Menu", false), (Scene.Name, App.IsQuitting));
+        Assert.Null(Scene.TryFind("Save Notice"));
+        Scene.Load("Main Menu");
+        Wait(0.6f);
+        Assert.Null(Scene.TryFind("Save Notice"));
+    }
+
+    [Fact]
+    public void AProfileReadAgainTellsNothingMoreAndKeepsNoSecondCopy()
+    {
+        Files.Files[Profile] = Scrambled("""{"gold":77}""", password: "other");
+        Launch("Main Menu");
+        Launch("Main Menu");
+        Wait(0.6f);
+        Assert.Null(Scene.TryFind("Save Notice"));
+        Assert.Equal([Profile, "save.raw.damaged1"], Files.Files.Keys.Where(name => name.StartsWith(Profile)).Order());
+    }
+
+    private static byte[] Scrambled(string json, string password = "wrelk") =>
+        [.. Encoding.ASCII.GetBytes(json.ReplaceLineEndings("")).Select((unit, i) => (byte)(unit ^ password[i % 5]))];
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wrelkin.Tests;
 
 public sealed class ServiceTests : GameTest
@@ -68,6 +70,20 @@ public sealed class ServiceTests : GameTest
     }
 
     [Fact]
+    public void TheFullScreenChoiceComesBackAtTheNextLaunch()
+    {
+        Launch("Boot");
+        ScreenSettings.ToggleFullScreen();
+        Assert.True(Device.IsFullScreen);
+        Launch("Boot");
+        Assert.True(Device.IsFullScreen);
+
+        ScreenSettings.ToggleFullScreen();
+        Launch("Boot");
+        Assert.False(Device.IsFullScreen);
+    }
+
+    [Fact]
     public void ALabelFollowsTheLanguageAndALanguageWithoutTheKeyFallsBackToEnglish()
     {
         const string Key = "spell.blink.level1";
@@ -83,5 +99,22 @@ public sealed class ServiceTests : GameTest
 
         Localization.Select(new("xx"));
         Assert.Equal(english, Texts.Spells(Key));
+    }
+
+    [Theory]
+    [InlineData(new[] { "fr", "es", "de" }, null, "es")]
+    [InlineData(new[] { "fr" }, null, "en")]
+    [InlineData(new string[0], null, "en")]
+    [InlineData(new[] { "de" }, "es", "es")]
+    [InlineData(new[] { "de" }, "xx", "de")]
+    public void AFreshStartSpeaksTheSystemsLanguageUntilThePlayerPicksOne(string[] system, string? picked, string shown)
+    {
+        if (picked != null)
+            Files.Write("language.txt", Encoding.UTF8.GetBytes(picked));
+        WrelkinGame.Start(Device.With(Files) with { SystemLanguages = system }, new() { RewardVideos = false }, 1, "Main Menu");
+        Step(2);
+
+        Assert.Equal(Localization.Tables[(Texts.MENU, new(shown))]["menu.play"], TextOf("Play"));
+        Assert.Equal(picked, Files.Read("language.txt") is { } kept ? Encoding.UTF8.GetString(kept) : null);
     }
 }

@@ -52,6 +52,16 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void WithoutAHiddenSequenceTheRowsOnlySell()
+    {
+        Open("Shop", () => Profile.gold = 50, new() { RewardVideos = false, ShopSequence = [] });
+        Press([.. new GameSettings().ShopSequence.Select(stat => $"{stat}/Upgrade Button")]);
+
+        Assert.False(Profile.isDebug);
+        Assert.Equal(1, Saved.luckLevel);
+    }
+
+    [Fact]
     public void TheFirstExtraLifePulsesFromWhenItIsAffordableUntilItIsBought()
     {
         Open("Shop");

@@ -136,6 +136,62 @@ public sealed class ControlTests : LevelTest
         WaitUntil(() => Scene.Name == "Main Menu");
     }
 
+    [Theory]
+    [InlineData("Level 1")]
+    [InlineData("Level 9")]
+    [InlineData("Tutorial Level")]
+    public void LeavingTheWindowPausesARunAsThePauseButtonDoes(string level)
+    {
+        if (level == "Tutorial Level")
+            Launch(level);
+        else
+            StartLevel(level[^1] - '0');
+        WaitUntil(() => Events.i.isGameStarted && Time.Scale == 1);
+        var picture = Scene.Find("Pause Button").Get<Picture>();
+
+        Input.SetFocus(false);
+        Step();
+        Assert.Equal((Events.State.Paused, 0f, "hud/play"), (Events.i.state, Time.Scale, picture.Sprite?.Name));
+        Assert.NotNull(Scene.TryFind("Pause Notice"));
+
+        // Coming back, and going away again, leave the pause to the player.
+        Input.SetFocus(true);
+        Wait(1);
+        Input.SetFocus(false);
+        Wait(1);
+        Assert.Equal((Events.State.Paused, 0f), (Events.i.state, Time.Scale));
+        Tap(Keys.Escape);
+        Assert.Equal((Events.State.Running, 1f), (Events.i.state, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("before the first step")]
+    [InlineData("at the card choice")]
+    [InlineData("at the victory")]
+    [InlineData("at the defeat")]
+    public void LeavingTheWindowWhereThereIsNoPauseChangesNothing(string moment)
+    {
+        if (moment == "before the first step")
+            Launch("Level 1");
+        else
+            StartLevel();
+        if (moment == "at the card choice")
+            SkillSelection2.LevelUp(level: 2, choices: 3);
+        else if (moment == "at the victory")
+            Timer.Find().ShowVictoryOverlay();
+        for (int blast = 0; moment == "at the defeat" && blast <= Lives.maxLifes; blast++)
+            DamageTracker.Find().TakeDamage(DamageTracker.PROTECTION_TIME);
+        Wait(1.5f);
+        var before = (Events.i.state, Time.Scale);
+
+        Input.SetFocus(false);
+        Wait(1);
+        Input.SetFocus(true);
+        Wait(1);
+        Assert.Equal(before, (Events.i.state, Time.Scale));
+        Assert.Null(Scene.TryFind("Pause Notice"));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.Equal(0, Vector2.Distance(expected, actual), 0.01f);
 

@@ -60,6 +60,12 @@ public static class DamagedSaves
     private static void Tour(Session session, Dice dice)
     {
         session.WaitUntil(() => Scene.Name == "Main Menu");
+        if (Scene.TryFind("Save Notice") is { IsDoomed: false })
+        {
+            Soundness.CheckPicture();
+            session.Click(Scene.Find("Understood"));
+        }
+
         foreach (string page in new[] { "Shop", "Collection", "Settings" })
         {
             session.Click(Scene.Find(page));

@@ -24,6 +24,8 @@ public sealed class HeadlessDevice : IAudioOutput, IScreen, IHttpPoster, ILinkOp
 
     public int TargetFrameRate { get; set; }
 
+    public bool IsFullScreen { get; set; }
+
     public Action? InsetsChanged { get; set; }
 
     public Platform With(IFileStore files) =>

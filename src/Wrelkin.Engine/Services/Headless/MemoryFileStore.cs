@@ -5,13 +5,29 @@ public sealed class MemoryFileStore : IFileStore
 {
     public Dictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>Makes every write fail, as in a folder that the player may not write to.</summary>
+    public bool IsReadOnly { get; set; }
+
     public byte[]? Read(string name) => Files.GetValueOrDefault(name);
 
-    public void Write(string name, byte[] content) => Files[name] = content;
-
-    public void SetAside(string name)
+    public void Write(string name, byte[] content)
     {
-        if (Files.TryGetValue(name, out byte[]? content))
-            Files[$"{name}.damaged{Files.Count}"] = content;
+        if (IsReadOnly)
+            throw new IOException("Access denied.");
+        Files[name] = content;
     }
+
+    public string SetAside(string name)
+    {
+        byte[] content = Files.GetValueOrDefault(name) ?? throw new IOException($"There is no {name}.");
+        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged{number}");
+        string aside = names.First(other => !Files.TryGetValue(other, out byte[]? kept) || kept.SequenceEqual(content));
+        if (!Files.ContainsKey(aside))
+            Write(aside, content);
+        return aside;
+    }
+
+    public bool IsWritable() => !IsReadOnly;
+
+    public string PathOf(string name) => name;
 }

@@ -21,7 +21,7 @@ public sealed record GameSettings
 
     public string SocialUrl { get; init; } = "";
 
-    /// <summary>The five shop rows, by their profile fields, that unlock everything when pressed in this order.</summary>
+    /// <summary>The five shop rows, by their profile fields, that unlock everything when pressed in this order; none for no such sequence.</summary>
     public IReadOnlyList<string> ShopSequence { get; init; } =
         ["luckLevel", "goldLevel", "luckLevel", "grabRangeLevel", "spellDurationLevel"];
 

@@ -10,6 +10,7 @@ public static class GameState
         Resources.Fill(resources);
         PlayerData.Forget();
         SkillUnlocks.Forget();
+        SaveTrouble.Forget();
         LevelParameters.SetMap(1);
         LevelParameters.Reset();
         (LevelParameters.Mage, LevelParameters.Passive) = (MageType.EnergyMage, PassiveType.GARLIC);

@@ -1,6 +1,9 @@
 namespace Wrelkin.Game;
 
-/// <summary>Keeps the screen awake at 60 frames a second and at least as bright as the profile says.</summary>
+/// <summary>
+/// Keeps the screen awake at 60 frames a second, at least as bright as the profile says, and in full screen if the player
+/// chose it.
+/// </summary>
 public sealed class ScreenSettings : Component
 {
     private static ScreenSettings? instance;
@@ -13,6 +16,14 @@ public sealed class ScreenSettings : Component
             App.Platform.Screen.Brightness = brightness;
     }
 
+    /// <summary>Switches between the window and the full screen, and keeps the choice for the next launch.</summary>
+    public static void ToggleFullScreen()
+    {
+        var screen = App.Platform.Screen;
+        PlayerData.i.isFullScreen = screen.IsFullScreen = !screen.IsFullScreen;
+        PlayerData.i.Save();
+    }
+
     protected override void OnCreate()
     {
         if (!Resources.ClaimInstance(ref instance, this))
@@ -21,5 +32,9 @@ public sealed class ScreenSettings : Component
         App.Platform.Screen.KeepAwake();
         App.Platform.Screen.TargetFrameRate = 60;
         SetBrightness(PlayerData.i.brightnessPercent, forced: false);
+
+        // The window may also have been asked for the full screen at launch.
+        if (PlayerData.i.isFullScreen)
+            App.Platform.Screen.IsFullScreen = true;
     }
 }

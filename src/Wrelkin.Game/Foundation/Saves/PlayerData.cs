@@ -47,6 +47,9 @@ public sealed class PlayerData
     public bool rated;
     public int deaths;
 
+    /// <summary>The desktop's choice between a window and the full screen.</summary>
+    public bool isFullScreen;
+
     public static PlayerData i => instance ??= Load();
 
     public static string password => GameSettings.Current.SavePassword;

@@ -8,24 +8,39 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
 {
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
+    private readonly List<string> unreadFields = [];
+
+    /// <summary>Whether the file still holds what could not be read, and has not yet been kept elsewhere.</summary>
     private bool isDamaged;
 
+    private static IFileStore Files => App.Platform.Files;
+
     /// <summary>
-    /// A missing or damaged file gives a new record; a value of the wrong kind leaves its field at the default.
+    /// A missing or damaged file gives a new record; a value of the wrong kind leaves its field at the default. A damaged
+    /// file is kept under another name at once, and the log says in one line where.
     /// </summary>
     public T Load()
     {
-        isDamaged = false;
+        (isDamaged, string path) = (false, Files.PathOf(name));
+        unreadFields.Clear();
         try
         {
-            return App.Platform.Files.Read(name) is { } bytes ? Parse(Scramble(Encoding.UTF8.GetString(bytes))) : new();
+            var record = Files.Read(name) is { } bytes ? Parse(Scramble(Encoding.UTF8.GetString(bytes))) : new();
+            if (unreadFields.Count > 0)
+                Report($"Could not read {string.Join(", ", unreadFields)} in {path}, which start afresh.");
+            return record;
         }
-        catch (Exception failure) when (failure is IOException or JsonException or InvalidOperationException or ArgumentException)
+        catch (IOException failure)
         {
-            Log.Warning($"Could not read {name}: {failure.Message}");
-            isDamaged = true;
-            return new();
+            Report($"Could not read {path}: {failure.Message}");
         }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        {
+            Report($"Could not read {path}: it may need the savePassword it was written with, or it is damaged.");
+        }
+
+        SaveTrouble.ReportLost();
+        return new();
     }
 
     public void Save(T record)
@@ -34,17 +49,34 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
         {
             // What could not be read may still be rescued, for instance with the right password.
             if (isDamaged)
-                App.Platform.Files.SetAside(name);
+                Files.SetAside(name);
             isDamaged = false;
-            App.Platform.Files.Write(name, Encoding.UTF8.GetBytes(Scramble(JsonSerializer.Serialize(record, Json))));
+            Files.Write(name, Encoding.UTF8.GetBytes(Scramble(JsonSerializer.Serialize(record, Json))));
         }
         catch (IOException failure)
         {
             Log.Warning($"Could not write {name}: {failure.Message}");
+            SaveTrouble.ReportUnwritten();
         }
     }
 
     private static string Scramble(string text) => PlayerData.EncryptDecrypt(text, PlayerData.password);
+
+    private void Report(string trouble)
+    {
+        string kept;
+        try
+        {
+            kept = $"It is kept as {Files.PathOf(Files.SetAside(name))}.";
+        }
+        catch (IOException failure)
+        {
+            isDamaged = true;
+            kept = $"It could not be kept aside ({failure.Message}), so it is left as it is.";
+        }
+
+        Log.Warning($"{trouble} {kept}".ReplaceLineEndings(" "));
+    }
 
     private T Parse(string json)
     {
@@ -62,8 +94,7 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
             }
             catch (JsonException)
             {
-                Log.Warning($"Could not read {stored.Name} in {name}.");
-                isDamaged = true;
+                unreadFields.Add(stored.Name);
             }
         }
 

@@ -56,9 +56,12 @@ public sealed class StatUpgrade : Component
             price.Text = $"{prices[level]}";
     }
 
-    /// <summary>Advances the hidden sequence of presses that unlocks everything.</summary>
+    /// <summary>Advances the hidden sequence of presses that unlocks everything. An installation may have none.</summary>
     public void CheckCode()
     {
+        if (CODE.Count == 0)
+            return;
+
         if (CODE_COUNTER >= CODE.Count)
             CODE_COUNTER = 0;
 

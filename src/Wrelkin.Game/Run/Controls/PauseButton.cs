@@ -20,6 +20,12 @@ public sealed class PauseButton : Component
         Get<Button>().OnClick += Press;
     }
 
+    protected override void OnActivate() => App.FocusChanged.Subscribe(this, hasFocus =>
+    {
+        if (!hasFocus)
+            PauseWhileAway();
+    });
+
     protected override void OnFrame(float dt)
     {
         if (Events.i.state != Events.State.Paused)
@@ -27,6 +33,16 @@ public sealed class PauseButton : Component
 
         for (timer += Time.UnscaledDelta; timer > BLINK_TIME; timer -= BLINK_TIME)
             image.Color = image.Color == Color.White ? RED : Color.White;
+    }
+
+    /// <summary>
+    /// A player who turns to another window comes back to the pause, as if from a press on this button; where the button
+    /// cannot be pressed, covered by a card choice or an ending, nothing happens.
+    /// </summary>
+    private void PauseWhileAway()
+    {
+        if (IsLive && Events.i.state == Events.State.Running && Get<Button>().Interactable && Canvas.ControlAt(Owner.Rect!.Center) == Owner)
+            Press();
     }
 
     /// <summary>What a click on it does.</summary>
