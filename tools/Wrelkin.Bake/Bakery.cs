@@ -21,13 +21,12 @@ public sealed class Bakery(Workspace workspace)
 
         var texts = BakeTexts(output);
         output.Copy(Path.Combine(workspace.Assets, "shaders"), "shaders");
-        var soundTable = sounds.Result;
         output.Write("manifest.json", JsonSerializer.SerializeToUtf8Bytes(new JsonObject
         {
             ["pages"] = new JsonArray([.. atlas.Pages.Select(page => page.Describe())]),
             ["sprites"] = Table(sprites.Select(sprite => (sprite.Picture.Name, atlas.Describe(sprite)))),
             ["fonts"] = Table(Typeface.All.Select(typeface => (typeface.Name, typeface.Describe()))),
-            ["sounds"] = soundTable,
+            ["sounds"] = sounds.Result,
             ["texts"] = texts,
             // So that the game knows a file cut short, or one that another file has taken the place of.
             ["files"] = new JsonObject(output.Sizes.OrderBy(file => file.Key, StringComparer.Ordinal)
@@ -41,15 +40,20 @@ public sealed class Bakery(Workspace workspace)
             $"and {sounds.Result.Count} sounds in {watch.Elapsed.TotalSeconds:0.0} s.");
     }
 
-    /// <summary>Lists the text tables by their names, Table.language.txt, and refuses an empty one or one without English.</summary>
+    /// <summary>
+    /// Lists the text tables by their names, Table.language.txt, and refuses an empty one or a table without English.
+    /// </summary>
     private JsonArray BakeTexts(OutputFolder output)
     {
         var tables = new JsonArray();
         var languages = new Dictionary<string, List<string>>();
         foreach (var file in OutputFolder.FilesIn(Path.Combine(workspace.Assets, "text"), "*"))
         {
-            if (file.Name.Split('.') is not [var table, var language, "txt"] || table == "" || !language.All(char.IsAsciiLetterLower))
+            if (file.Name.Split('.') is not [var table, var language, "txt"]
+                || table == "" || language == "" || !language.All(char.IsAsciiLetterLower))
+            {
                 throw new BakeException($"text/{file.Name} is not named Table.language.txt, as in Menu.en.txt.");
+            }
 
             string[] lines = File.ReadAllLines(file.FullName);
             if (!lines.Any(line => !line.StartsWith('#') && line.Contains('=')))

@@ -30,7 +30,6 @@ public sealed class OutputFolder(string root)
             Write($"{name}/{file.Name}", File.ReadAllBytes(file.FullName));
     }
 
-    /// <summary>The files of a source folder, in the order of their names on every system.</summary>
     /// <summary>Deletes what an earlier bake made and this one did not.</summary>
     public void RemoveLeftovers()
     {
@@ -40,6 +39,7 @@ public sealed class OutputFolder(string root)
             File.Delete(file);
     }
 
+    /// <summary>The files of a folder, in the order of their names on every system.</summary>
     public static FileInfo[] FilesIn(string folder, string pattern) => Directory.Exists(folder)
         ? [.. new DirectoryInfo(folder).GetFiles(pattern).OrderBy(file => file.Name, StringComparer.Ordinal)]
         : [];

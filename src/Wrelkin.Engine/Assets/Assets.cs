@@ -36,8 +36,11 @@ public static class Assets
         Manifest manifest;
         using (var stream = File.OpenRead(Path.Combine(directory, ManifestFile)))
             manifest = JsonSerializer.Deserialize<Manifest>(stream, JsonSerializerOptions.Web) ?? throw new JsonException();
-        if (manifest is not { Pages: not null, Sprites: not null, Fonts: not null, Sounds: not null, Texts: not null, Files: not null })
+        if (manifest is not
+            { Pages: not null, Sprites: not null, Fonts: not null, Sounds: not null, Texts: not null, Files: not null })
+        {
             throw new JsonException($"{ManifestFile} lacks a part.");
+        }
 
         foreach (var (name, size) in manifest.Files)
         {
