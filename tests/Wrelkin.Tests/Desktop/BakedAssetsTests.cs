@@ -80,7 +80,7 @@ public sealed class BakedAssetsTests : IDisposable
         Assert.Equal(
             ["Menu.de", "Menu.en", "Menu.es", "Spells.de", "Spells.en", "Spells.es"],
             Localization.Tables.Keys.Select(table => $"{table.Table}.{table.Locale}").Order());
-        Assert.Equal("Play", Localization.Get("Menu", "menu.play"));
+        Assert.Equal("Play", Localization.Tables[("Menu", Locale.English)]["menu.play"]);
     }
 
     private string Baked(string name)
