@@ -19,7 +19,7 @@ public sealed class Bakery(Workspace workspace)
         var atlas = new Atlas(sprites);
         Parallel.ForEach(atlas.Pages, page => output.Write(page.File, page.Encode()));
 
-        output.Copy(Path.Combine(workspace.Assets, "text"), "text");
+        var texts = BakeTexts(output);
         output.Copy(Path.Combine(workspace.Assets, "shaders"), "shaders");
         output.Write("manifest.json", JsonSerializer.SerializeToUtf8Bytes(new JsonObject
         {
@@ -27,6 +27,10 @@ public sealed class Bakery(Workspace workspace)
             ["sprites"] = Table(sprites.Select(sprite => (sprite.Picture.Name, atlas.Describe(sprite)))),
             ["fonts"] = Table(Typeface.All.Select(typeface => (typeface.Name, typeface.Describe()))),
             ["sounds"] = sounds.Result,
+            ["texts"] = texts,
+            // So that the game knows a file cut short, or one that another file has taken the place of.
+            ["files"] = new JsonObject(output.Sizes.OrderBy(file => file.Key, StringComparer.Ordinal)
+                .Select(file => KeyValuePair.Create(file.Key, (JsonNode?)file.Value))),
         }));
         output.RemoveLeftovers();
 
@@ -34,6 +38,39 @@ public sealed class Bakery(Workspace workspace)
         Console.WriteLine(
             $"Baked {sprites.Count} sprites ({atlas.Pages.Count} pages, {megapixels:0.0} megapixels) " +
             $"and {sounds.Result.Count} sounds in {watch.Elapsed.TotalSeconds:0.0} s.");
+    }
+
+    /// <summary>
+    /// Lists the text tables by their names, Table.language.txt, and refuses an empty one or a table without English.
+    /// </summary>
+    private JsonArray BakeTexts(OutputFolder output)
+    {
+        var tables = new JsonArray();
+        var languages = new Dictionary<string, List<string>>();
+        foreach (var file in OutputFolder.FilesIn(Path.Combine(workspace.Assets, "text"), "*"))
+        {
+            if (file.Name.Split('.') is not [var table, var language, "txt"]
+                || table == "" || language == "" || !language.All(char.IsAsciiLetterLower))
+            {
+                throw new BakeException($"text/{file.Name} is not named Table.language.txt, as in Menu.en.txt.");
+            }
+
+            string[] lines = File.ReadAllLines(file.FullName);
+            if (!lines.Any(line => !line.StartsWith('#') && line.Contains('=')))
+                throw new BakeException($"text/{file.Name} holds no texts.");
+
+            output.Write($"text/{file.Name}", File.ReadAllBytes(file.FullName));
+            tables.Add(new JsonObject { ["table"] = table, ["language"] = language, ["file"] = $"text/{file.Name}" });
+            languages.TryAdd(table, []);
+            languages[table].Add(language);
+        }
+
+        if (languages.Count == 0)
+            throw new BakeException("There are no texts in assets/text.");
+        if (languages.FirstOrDefault(table => !table.Value.Contains("en")) is { Key: { } lacking })
+            throw new BakeException($"text/{lacking}.en.txt is missing: every table needs its English.");
+
+        return tables;
     }
 
     private JsonObject BakeSounds(OutputFolder output)

@@ -7,12 +7,16 @@ public sealed class OutputFolder(string root)
 {
     private static readonly string[] OwnedFolders = ["sounds", "text", "shaders"];
 
-    private readonly ConcurrentBag<string> written = [];
+    private readonly ConcurrentDictionary<string, long> sizes = [];
 
+    /// <summary>The size of every file written so far, by its name with '/' between folders.</summary>
+    public IReadOnlyDictionary<string, long> Sizes => sizes;
+
+    /// <summary><paramref name="name"/> has '/' between folders.</summary>
     public void Write(string name, ReadOnlySpan<byte> content)
     {
+        sizes[name] = content.Length;
         var file = new FileInfo(Path.Combine(root, name));
-        written.Add(file.FullName);
         if (file.Exists && file.Length == content.Length && content.SequenceEqual(File.ReadAllBytes(file.FullName)))
             return;
 
@@ -23,17 +27,20 @@ public sealed class OutputFolder(string root)
     public void Copy(string source, string name)
     {
         foreach (var file in FilesIn(source, "*"))
-            Write(Path.Combine(name, file.Name), File.ReadAllBytes(file.FullName));
+            Write($"{name}/{file.Name}", File.ReadAllBytes(file.FullName));
     }
 
     /// <summary>Deletes what an earlier bake made and this one did not.</summary>
     public void RemoveLeftovers()
     {
         var baked = OwnedFolders.SelectMany(name => FilesIn(Path.Combine(root, name), "*")).Concat(FilesIn(root, "atlas*.qoi"));
+        var written = sizes.Keys.Select(name => Path.GetFullPath(Path.Combine(root, name)));
         foreach (string file in baked.Select(file => file.FullName).Except(written))
             File.Delete(file);
     }
 
-    private static FileInfo[] FilesIn(string folder, string pattern) =>
-        Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles(pattern) : [];
+    /// <summary>The files of a folder, in the order of their names on every system.</summary>
+    public static FileInfo[] FilesIn(string folder, string pattern) => Directory.Exists(folder)
+        ? [.. new DirectoryInfo(folder).GetFiles(pattern).OrderBy(file => file.Name, StringComparer.Ordinal)]
+        : [];
 }

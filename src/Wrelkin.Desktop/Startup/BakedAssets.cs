@@ -3,24 +3,29 @@ using Raylib_cs;
 
 namespace Wrelkin.Desktop;
 
-/// <summary>The folder of baked assets beside the program. What is missing from it is a <see cref="StartupException"/>.</summary>
+/// <summary>
+/// The folder of baked assets beside the program. What is missing from it, or damaged, is a <see cref="StartupException"/>.
+/// </summary>
 public static class BakedAssets
 {
     private static string Folder => WrelkinGame.AssetDirectory;
 
-    public static void Load()
+    /// <param name="folder">Where the baked assets are, if not beside the program.</param>
+    public static void Load(string? folder = null)
     {
+        folder ??= Folder;
         try
         {
-            Assets.Load(Folder);
+            Assets.Load(folder);
+        }
+        catch (DamagedAssetException damaged)
+        {
+            throw Missing(folder, damaged.File);
         }
         catch (Exception failure) when (failure is IOException or JsonException or UnauthorizedAccessException)
         {
-            throw Missing(Assets.ManifestFile);
+            throw Missing(folder, Assets.ManifestFile);
         }
-
-        foreach (var clip in Assets.Sounds)
-            PathOf(clip.File);
     }
 
     internal static string ReadText(string name) => File.ReadAllText(PathOf(name));
@@ -31,12 +36,12 @@ public static class BakedAssets
     internal static Image LoadImage(string name)
     {
         var image = Raylib.LoadImageFromMemory(Path.GetExtension(name), ReadBytes(name));
-        return Raylib.IsImageValid(image) ? image : throw Missing(name);
+        return Raylib.IsImageValid(image) ? image : throw Missing(Folder, name);
     }
 
     private static string PathOf(string name) =>
-        Path.Combine(Folder, name) is var path && File.Exists(path) ? path : throw Missing(name);
+        Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
 
-    private static StartupException Missing(string name) =>
-        new($"the baked asset {Path.Combine(Folder, name)} is missing or damaged; build or install the game again.");
+    private static StartupException Missing(string folder, string name) =>
+        new($"the baked asset {Assets.PathOf(folder, name)} is missing or damaged; build or install the game again.");
 }

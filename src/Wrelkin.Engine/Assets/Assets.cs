@@ -21,23 +21,45 @@ public static class Assets
 
     public static IEnumerable<AudioClip> Sounds => sounds.Values;
 
-    /// <summary>Reads the manifest and the texts of a baked folder, unless they are loaded already.</summary>
-    /// <exception cref="IOException">The folder is missing or incomplete.</exception>
+    /// <summary>
+    /// Reads the manifest and the texts of a baked folder, unless they are loaded already. Every file that the manifest
+    /// lists must be there at the size that the bake gave it, and every text table must hold texts, in English too.
+    /// </summary>
+    /// <exception cref="DamagedAssetException">A baked file is missing, cut short or empty.</exception>
+    /// <exception cref="IOException">The manifest cannot be read.</exception>
     /// <exception cref="JsonException">The manifest is damaged.</exception>
     public static void Load(string directory)
     {
         if (directory == Directory)
             return;
 
-        using var stream = File.OpenRead(Path.Combine(directory, ManifestFile));
-        var manifest = JsonSerializer.Deserialize<Manifest>(stream, JsonSerializerOptions.Web) ?? throw new JsonException();
+        Manifest manifest;
+        using (var stream = File.OpenRead(Path.Combine(directory, ManifestFile)))
+            manifest = JsonSerializer.Deserialize<Manifest>(stream, JsonSerializerOptions.Web) ?? throw new JsonException();
+        if (manifest is not
+            { Pages: not null, Sprites: not null, Fonts: not null, Sounds: not null, Texts: not null, Files: not null })
+        {
+            throw new JsonException($"{ManifestFile} lacks a part.");
+        }
+
+        foreach (var (name, size) in manifest.Files)
+        {
+            if (new FileInfo(PathOf(directory, name)) is not { Exists: true } file || file.Length != size)
+                throw new DamagedAssetException(name);
+        }
+
+        var texts = Localization.Read(manifest.Texts, file => PathOf(directory, file));
         Pages = manifest.Pages;
         clips = manifest.Sprites.ToDictionary(clip => clip.Key, clip => ReadFrames(clip.Key, clip.Value));
         sounds = manifest.Sounds.ToDictionary(s => s.Key, s => new AudioClip(s.Key, s.Value.File, s.Value.Seconds));
         fonts = manifest.Fonts.ToDictionary(font => font.Key, font => new Font(font.Key, font.Value));
-        Localization.Load(Path.Combine(directory, "text"));
+        Localization.Load(texts);
         Directory = directory;
     }
+
+    /// <summary>The path of a baked file, named as in the manifest.</summary>
+    public static string PathOf(string directory, string file) =>
+        Path.Combine(directory, file.Replace('/', Path.DirectorySeparatorChar));
 
     /// <summary>A single picture, or the first frame of a clip.</summary>
     public static Sprite Sprite(string name) => Frames(name)[0];

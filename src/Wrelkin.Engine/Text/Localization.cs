@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Wrelkin.Engine;
 
@@ -36,21 +37,43 @@ public static class Localization
         SelectedChanged.Raise(locale);
     }
 
-    /// <summary>Reads files named Table.code.txt, which hold one "key = text" a line.</summary>
+    /// <summary>Reads the tables that the manifest lists, each a file of one "key = text" a line.</summary>
     /// <remarks>\n stands for a line break, and \s for a space at either end of a text.</remarks>
-    internal static void Load(string directory)
+    /// <exception cref="DamagedAssetException">A table holds no texts.</exception>
+    /// <exception cref="JsonException">There are no tables, or one of them has no English.</exception>
+    internal static Dictionary<(string Table, Locale Locale), Dictionary<string, string>> Read(
+        IEnumerable<Manifest.Text> listed, Func<string, string> pathOf)
     {
-        Texts.Clear();
-        foreach (string path in Directory.Exists(directory) ? Directory.GetFiles(directory, "*.*.txt") : [])
+        var read = new Dictionary<(string Table, Locale Locale), Dictionary<string, string>>();
+        foreach (var (name, language, file) in listed)
         {
-            string[] name = Path.GetFileName(path).Split('.');
-            var table = Texts[(name[0], new(name[1]))] = [];
-            foreach (string line in File.ReadLines(path))
+            var table = read[(name, new(language))] = [];
+            foreach (string line in File.ReadLines(pathOf(file)))
             {
                 if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var text])
                     table[key] = text.Replace("\\n", "\n").Replace("\\s", " ");
             }
+
+            if (table.Count == 0)
+                throw new DamagedAssetException(file);
         }
+
+        if (read.Count == 0)
+            throw new JsonException("The manifest lists no texts.");
+        foreach (var (name, _) in read.Keys)
+        {
+            if (!read.ContainsKey((name, Locale.English)))
+                throw new JsonException($"The texts of {name} have no English.");
+        }
+
+        return read;
+    }
+
+    internal static void Load(Dictionary<(string Table, Locale Locale), Dictionary<string, string>> tables)
+    {
+        Texts.Clear();
+        foreach (var (name, table) in tables)
+            Texts[name] = table;
     }
 
     /// <summary>Starts in the language the player picked, else in the first of the system's that the game has.</summary>

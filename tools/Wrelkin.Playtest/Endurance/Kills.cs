@@ -54,8 +54,12 @@ public static class Kills
     /// <summary>Returns the number of the last save that the victim finished.</summary>
     private static int KillOne(string folder, int milliseconds)
     {
-        string[] arguments = [typeof(Kills).Assembly.Location, VictimCommand, folder];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        // A published tool is a program of its own; a built one is run by dotnet.
+        string program = Environment.ProcessPath ?? "dotnet";
+        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [typeof(Kills).Assembly.Location, VictimCommand, folder]
+            : [VictimCommand, folder];
+        using var victim = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         string first = victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The saving process did not start.");
         Thread.Sleep(milliseconds);
         victim.Kill();
