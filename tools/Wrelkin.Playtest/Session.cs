@@ -72,6 +72,7 @@ public class Session(GameWindow? window = null)
     public void Click(SceneObject target)
     {
         Wait(0.2f);
+        WaitUntil(() => target.TryGet<Control>() is not { } control || control.IsReady, limit: 5);
         Tap(target);
         Step();
     }

@@ -52,6 +52,9 @@ public abstract class Control : Component
             control.Settle();
     }
 
+    /// <summary>Whether it has stood still long enough to take a press that comes down now.</summary>
+    public bool IsReady => Time.FrameCount >= readyFrom && Now() == seen;
+
     /// <summary>Whether a press by this finger may reach the control.</summary>
     internal bool Takes(Pointer finger) => finger.DownFrame >= readyFrom && Now() == seen;
 

@@ -23,7 +23,9 @@ public abstract class MenuTest : GameTest
         foreach (string path in paths)
         {
             Step();
-            Click(At(path));
+            var control = At(path);
+            WaitUntil(() => control.TryGet<Control>() is not { } taking || taking.IsReady, limit: 2);
+            Click(control);
             Wait(0.2f);
         }
     }
