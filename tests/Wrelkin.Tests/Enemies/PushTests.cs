@@ -66,6 +66,35 @@ public sealed class PushTests : SpellTest
     }
 
     [Fact]
+    public void TheKindsThatStandTheirGroundAreNotThrownByTheLevelUp()
+    {
+        StartLevel();
+        Template[] standing =
+        [
+            WalkerTemplates.Giant, EnemyTemplates.Necromancer, EnemyTemplates.Ghost,
+            .. Enum.GetValues<BossType>().Select(type => type.GetPrefab()!),
+        ];
+        var units = standing.Select((template, i) =>
+        {
+            var direction = Vector2.UnitX.Rotated(360f * i / standing.Length);
+            var unit = Place(template, 3 * direction.X, 3 * direction.Y);
+            unit.Get<Health>().SetHealth(Tough);
+            return (Unit: unit, Direction: direction);
+        }).ToList();
+        Step();
+
+        Mage.Get<ExperienceCounter>().AddExperience(4);
+        Wait(0.3f);
+
+        // A thrown unit would be more than 3 units further out by now.
+        foreach (var (unit, direction) in units)
+        {
+            float distance = Vector2.Dot(unit.Position - Mage.Position, direction);
+            Assert.True(distance < 3.8f, $"{unit.Name} was thrown to {distance} from the mage.");
+        }
+    }
+
+    [Fact]
     public void TheEnergyStaffHoldsABigWalkerOff()
     {
         StartLevel();
