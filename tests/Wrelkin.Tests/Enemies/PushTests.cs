@@ -47,22 +47,25 @@ public sealed class PushTests : SpellTest
     public void TheLevelUpThrowsEveryKindThatWalksAwayFromTheMage()
     {
         StartLevel();
-        var units = Kinds.Select((kind, i) =>
-        {
-            var direction = Vector2.UnitX.Rotated(360f * i / Kinds.Length);
-            return (Unit: Chaser(kind, 2 * direction.X, 2 * direction.Y), Direction: direction);
-        }).ToList();
-        Step();
-
-        Mage.Get<ExperienceCounter>().AddExperience(4);
-        Wait(1);
+        var units = AfterALevelUp(Kinds, (kind, at) => Chaser(kind, at.X, at.Y), radius: 2, seconds: 1);
 
         // From 2 units of a radius of 6, a push of 16.7 that falls by 30 a second: 4.6 units.
-        foreach (var (unit, direction) in units)
-        {
-            float distance = Vector2.Dot(unit.Position - Mage.Position, direction);
-            Assert.True(distance > 5.5f, $"{unit.Name} is only {distance} from the mage.");
-        }
+        Assert.All(units, unit => Assert.True(unit.Distance > 5.5f, $"{unit.Name} is only {unit.Distance} from the mage."));
+    }
+
+    [Fact]
+    public void TheKindsThatStandTheirGroundAreNotThrownByTheLevelUp()
+    {
+        StartLevel();
+        Template[] standing =
+        [
+            WalkerTemplates.Giant, EnemyTemplates.Necromancer, EnemyTemplates.Ghost,
+            .. Enum.GetValues<BossType>().Select(type => type.GetPrefab()!),
+        ];
+        var units = AfterALevelUp(standing, PlaceTough, radius: 3, seconds: 0.3f);
+
+        // A thrown unit would be more than 3 units further out by now.
+        Assert.All(units, unit => Assert.True(unit.Distance < 3.8f, $"{unit.Name} was thrown to {unit.Distance} from the mage."));
     }
 
     [Fact]
@@ -110,10 +113,35 @@ public sealed class PushTests : SpellTest
         Assert.True(map.IsFree(unit.Position), $"{unit.Position} is not free.");
     }
 
+    /// <summary>
+    /// Places one unit of each kind in a ring of that radius around the mage, levels the mage up, and says how far out
+    /// each stands after those seconds.
+    /// </summary>
+    private List<(string Name, float Distance)> AfterALevelUp<T>(
+        IReadOnlyList<T> kinds, Func<T, Vector2, SceneObject> place, float radius, float seconds)
+    {
+        var placed = kinds.Select((kind, i) =>
+        {
+            var direction = Vector2.UnitX.Rotated(360f * i / kinds.Count);
+            return (Unit: place(kind, radius * direction), Direction: direction);
+        }).ToList();
+        Step();
+
+        Mage.Get<ExperienceCounter>().AddExperience(4);
+        Wait(seconds);
+        return [.. placed.Select(p => (p.Unit.Name, Vector2.Dot(p.Unit.Position - Mage.Position, p.Direction)))];
+    }
+
+    private static SceneObject PlaceTough(Template template, Vector2 offset)
+    {
+        var unit = Place(template, offset.X, offset.Y);
+        unit.Get<Health>().SetHealth(Tough);
+        return unit;
+    }
+
     private SceneObject Chaser(string kind, float x, float y)
     {
-        var unit = Place(KindOf(kind), x, y);
-        unit.Get<Health>().SetHealth(Tough);
+        var unit = PlaceTough(KindOf(kind), new(x, y));
         if (unit.TryGet<IdleZombie>() is { } sleeper)
         {
             Step();

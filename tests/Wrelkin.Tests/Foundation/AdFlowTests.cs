@@ -43,7 +43,9 @@ public sealed class AdFlowTests : GameTest
         SceneObject.Create("Ads", o => o.Add(new GoogleAds { Ads = slow, Consent = new LocalConsent(AdTemplates.ConsentForm) }));
         Step(2);
         GoogleAds.i.Reset();
+        Wait(0.5f);
         Answer("Decline");
+        Assert.Null(Scene.TryFind(Form));
 
         slow.Deliver();
         Assert.False(GoogleAds.i.HasRewardedAd());

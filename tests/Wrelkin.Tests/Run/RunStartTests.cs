@@ -8,6 +8,9 @@ public sealed class RunStartTests : LevelTest
         Launch("Level 1");
         var (clock, hand) = (Scene.Find(Names.TIMER), Scene.Find(Names.FINGER));
         var (clockAt, handAt) = (clock.Position, hand.Position);
+
+        // Once the pause button has been seen, so that it is the run, not the button, that refuses the key.
+        Step();
         Tap(Keys.Escape);
         Tap(Keys.Space);
         Wait(2.5f);
