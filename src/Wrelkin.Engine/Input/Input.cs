@@ -11,8 +11,8 @@ public static class Input
     private static readonly Queue<Happening> Waiting = new();
     private static readonly Dictionary<int, Pointer> Fingers = [];
 
-    /// <summary>By the number of each key's bit.</summary>
-    private static readonly long[] DownFrames = new long[16];
+    /// <summary>By the number of each key's bit: one for every bit that <see cref="Keys"/> can have.</summary>
+    private static readonly long[] DownFrames = new long[sizeof(Keys) * 8];
     private static Keys down;
     private static Keys tapped;
     private static Keys held;
