@@ -51,7 +51,7 @@ public sealed class SettingsTests : MenuTest
         Files.Write("consent.txt", "yes"u8.ToArray());
         Open("Settings", settings: new());
         WaitUntil(GoogleAds.i.HasRewardedAd);
-        Press("Consent", "Decline");
+        Answer("Decline");
         Assert.False(GoogleAds.i.HasRewardedAd());
 
         StartLevel2();
@@ -70,10 +70,20 @@ public sealed class SettingsTests : MenuTest
         WaitFor("Main Menu");
         Wait(0.6f);
 
-        Press("Settings", "Consent", "Accept");
+        Press("Settings");
+        Answer("Accept");
         WaitUntil(GoogleAds.i.HasRewardedAd);
         StartLevel2();
         Assert.Equal(2, All<SkillCard>().Count);
+    }
+
+    /// <summary>Opens the consent form from the settings and answers it once it has popped in.</summary>
+    private void Answer(string button)
+    {
+        Press("Consent");
+        Wait(0.3f);
+        Press(button);
+        Assert.Null(Scene.TryFind("Consent Form(Clone)"));
     }
 
     private void StartLevel2()
