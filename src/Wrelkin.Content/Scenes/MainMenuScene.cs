@@ -143,7 +143,10 @@ public static class MainMenuScene
     /// <summary>The way out, and beside it the links that have an address.</summary>
     private static void AddCorner(SceneObject home, LevelLoader loader)
     {
-        home.AddButton("Quit", "menu.quit", new(-544, 324, 172, 52), Ui.Secondary, "menu/symbols/quit").OnClick = loader.ExitApp;
+        // The back keys quit here too, through the scene's exit handler.
+        var quit = home.AddButton("Quit", "menu.quit", new(-544, 324, 172, 52), Ui.Secondary, "menu/symbols/quit");
+        quit.OnClick = loader.ExitApp;
+        quit.Owner.AddCornerKey("Esc");
 
         var links = home.AddBox("Links", new(-422, 324));
         links.Add(new RowLayout { Pitch = new(58, 0) });

@@ -26,6 +26,9 @@ public static class StatsScene
 
         var button = canvas.AddButton("Continue", "run.continue", new(478, -314, 280, 64));
         button.OnClick = button.Owner.Add(new ContinueButton { LevelLoader = loader }).Continue;
+
+        // The back keys lead to the main menu as well, through the scene's exit handler.
+        button.Owner.AddCornerKey("Esc");
         root.AddChild("Ad Checker").Add(new AdChecker { rewardedAdPopUp = WheelTemplates.Popup, canvas = canvas });
     });
 

@@ -77,12 +77,13 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(2, All<SkillCard>().Count);
     }
 
-    /// <summary>Asks again from the settings, and answers once the form has sprung up.</summary>
+    /// <summary>Opens the consent form from the settings and answers it once it has popped in.</summary>
     private void Answer(string button)
     {
         Press("Consent");
         Wait(0.3f);
         Press(button);
+        Assert.Null(Scene.TryFind("Consent Form(Clone)"));
     }
 
     private void StartLevel2()
