@@ -72,6 +72,28 @@ public sealed class BossFightTests : LevelTest
         Assert.Single(All<VictoryOverlay>());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-1.5f, 1)]
+    [InlineData(1, -3)]
+    public void TheFinalBossRisesClearOfAMageWhoWentUpToTheMonk(float x, float y)
+    {
+        StartLevel(map: 9);
+        int lives = Lives.lifes;
+        Run(new FinalBossWave());
+        var monk = Assert.Single(All<Boss3Monk>());
+        var place = monk.Position;
+        WaitUntil(() => monk.cloud.Active);
+        Mage.Position = place + new Vector2(x, y);
+
+        WaitUntil(() => !monk.Exists(), limit: 9);
+        var boss = Assert.Single(All<Boss3>());
+        Assert.Equal(FinalBossWave.DISTANCE, boss.Owner.Distance2D(Mage.Owner), 0.01f);
+        Assert.True(TerrainMap.Find().IsFree(boss.Position), $"It rose in a wall at {boss.Position}.");
+        Wait(1);
+        Assert.Equal(lives, Lives.lifes);
+    }
+
     [Fact]
     public void AMageWhoFallsWithTheFinalBossWinsOnceResurrected()
     {

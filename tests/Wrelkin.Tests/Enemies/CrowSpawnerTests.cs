@@ -26,26 +26,75 @@ public sealed class CrowSpawnerTests : LevelTest
     }
 
     [Theory]
-    [InlineData(CrowShape.Arrow, 9, 6)]
-    [InlineData(CrowShape.Line, 9, 6)]
-    [InlineData(CrowShape.Flock, 9, 6)]
-    public void Every_crow_of_a_formation_goes_only_once_it_has_flown_far_past(CrowShape shape, int amount, float step)
+    [InlineData(CrowShape.Arrow, 9, 6, false, false)]
+    [InlineData(CrowShape.Line, 9, 6, false, false)]
+    [InlineData(CrowShape.Flock, 9, 6, false, false)]
+    [InlineData(CrowShape.Arrow, 9, 6, false, true)]
+    [InlineData(CrowShape.Line, 9, 6, false, true)]
+    [InlineData(CrowShape.Flock, 9, 6, false, true)]
+    [InlineData(CrowShape.Arrow, 9, 6, true, false)]
+    [InlineData(CrowShape.Flock, 9, 6, true, false)]
+    public void Every_crow_of_a_formation_goes_only_once_it_has_flown_far_past(
+        CrowShape shape, int amount, float step, bool isSlow, bool walksAway)
     {
         DamageTracker.Find().Get<Collider>().Enabled = false;
-        new CrowWave(0, shape, amount, step).Spawn(Mage.Owner);
+        if (isSlow)
+            SlowFormation(shape, amount, step);
+        else
+            new CrowWave(0, shape, amount, step).Spawn(Mage.Owner);
         var crows = All<Crow>();
         Step();
         Assert.Equal(crows.Count, All<Crow>().Count);
 
-        WaitUntil(() => All<Crow>().Count == 0, limit: 20);
-        Assert.All(crows, crow =>
+        // The mage walks away from it as it comes, and so keeps it beyond the reach for longer.
+        if (walksAway)
         {
-            float beyond = crow.Owner.Distance2D(Mage.Owner) - 40, past = -Behind(crow);
-            Assert.True(beyond > 0 && past > 0, $"It went {beyond} beyond the reach, {past} past the mage.");
+            Input.KeyDown(crows[0].direction.X > 0 ? Keys.D : Keys.A);
+            Wait(4);
+            Input.KeyUp(Keys.D | Keys.A);
+            Assert.Equal(crows.Count, All<Crow>().Count);
+        }
 
-            // It went in the first step in which it was both.
-            Assert.InRange(MathF.Min(beyond, past), 0, crow.speed * Time.FixedStep);
-        });
+        AssertEachGoesOnlyFarPast(crows, limit: isSlow ? 45 : 20);
+    }
+
+    [Fact]
+    public void Every_crow_that_the_second_boss_calls_goes_only_once_it_has_flown_far_past()
+    {
+        DamageTracker.Find().Get<Collider>().Enabled = false;
+        var boss = Place(Prefabs.i.ElectricBoss, 12, 0).Get<Health>();
+        boss.SetHealth(100_000);
+        var animation = boss.Get<CodeAnimation>();
+        WaitUntil(() => animation.currentAnimation.Name == "Summon", limit: 60);
+
+        List<Crow> crows = [];
+        while (animation.currentAnimation.Name == "Summon")
+        {
+            Step();
+            crows.AddRange(All<Crow>().Except(crows));
+        }
+
+        Assert.InRange(crows.Count, 15, 30);
+        AssertEachGoesOnlyFarPast(crows, limit: 20);
+    }
+
+    [Fact]
+    public void A_crow_far_off_that_a_walking_mage_outpaces_goes_and_one_that_gains_on_him_comes_on()
+    {
+        DamageTracker.Find().Get<Collider>().Enabled = false;
+        Input.KeyDown(Keys.D);
+        Step(5);
+        var crows = new[] { 3, 3.9f, 4.1f, 6 }
+            .Select(speed => Crow.Create(Prefabs.i.Crow, Mage.Position - new Vector2(45, 0), Vector2.UnitX, speed).Get<Crow>())
+            .ToList();
+
+        Step();
+        Assert.Equal([false, false, true, true], crows.Select(crow => crow.Owner.Exists()));
+        Wait(3);
+        Input.KeyUp(Keys.D);
+        Assert.Equal(2, All<Crow>().Count);
+        WaitUntil(() => All<Crow>().Count == 0, limit: 30);
+        Assert.All(crows.Skip(2), crow => Assert.True(Behind(crow) < -39, $"It went {-Behind(crow)} past the mage."));
     }
 
     [Fact]
@@ -115,6 +164,27 @@ public sealed class CrowSpawnerTests : LevelTest
         var spawner = SpawnerTemplates.ExtraCrows.Create();
         Step();
         Assert.False(spawner.Exists());
+    }
+
+    /// <summary>A formation of the slow kind that a scene sends by itself.</summary>
+    private void SlowFormation(CrowShape shape, int amount, float step)
+    {
+        var kind = shape == CrowShape.Arrow ? CrowWaves.Shape.Arrow : CrowWaves.Shape.Flock;
+        SceneObject.Create("Rookery", o => o.Add(new CrowWaves { CrowPrefab = Prefabs.i.Crow, Waves = [new(0, amount, step, kind)] }));
+        Step();
+        Assert.All(All<Crow>(), crow => Assert.InRange(crow.speed, 3, 6));
+    }
+
+    /// <summary>Waits until every crow has gone, and checks that each went in the first step that found it far past the mage.</summary>
+    private void AssertEachGoesOnlyFarPast(List<Crow> crows, float limit)
+    {
+        WaitUntil(() => crows.TrueForAll(crow => !crow.Owner.Exists()), limit);
+        Assert.All(crows, crow =>
+        {
+            float beyond = crow.Owner.Distance2D(Mage.Owner) - 40, past = -Behind(crow);
+            Assert.True(beyond > 0 && past > 0, $"It went {beyond} beyond the reach, {past} past the mage.");
+            Assert.InRange(MathF.Min(beyond, past), 0, crow.speed * Time.FixedStep);
+        });
     }
 
     /// <summary>How far the crow has yet to fly until it is level with the mage.</summary>

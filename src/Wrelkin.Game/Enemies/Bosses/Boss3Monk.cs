@@ -74,16 +74,25 @@ public sealed class Boss3Monk : Component
         (state, timer) = (State.WaitForSmoke, WAIT_TIME);
         cloud.Destroy();
         textCloud!.RemoveComponent();
-        ps.Create(Position + PS_DELTA);
+        ps.Create(RisingPlace() + PS_DELTA);
         AudioManager.i.Play("Smoke Bomb");
     }
 
     private void BecomeBoss()
     {
-        var boss = Boss3.Create(boss3, Position, xFacing: -1);
+        var boss = Boss3.Create(boss3, RisingPlace(), xFacing: -1);
         BossMonitor.Create(bossMonitor, boss);
         Arrow.Create(Prefabs.i.arrow, boss, showWhenOnScreen: false);
         AudioManager.i.Play("Growl");
         Owner.Destroy();
+    }
+
+    /// <summary>The monk's own spot, unless the mage has come nearer to it than the monk came to him.</summary>
+    private Vector2 RisingPlace()
+    {
+        var mage = Player.GetPlayerObject().Position;
+        return Vector2.Distance(Position, mage) < NewSpawner.FinalBossWave.DISTANCE
+            ? TerrainMap.Find().FreeAtDistance(mage, NewSpawner.FinalBossWave.DISTANCE)
+            : Position;
     }
 }

@@ -9,8 +9,8 @@ public sealed class Necromancer : Component
     private const float WAIT_TIME = 1;
     private const int SUMMONS = 4;
 
+    private MoveController mv = null!;
     private CodeAnimation ca = null!;
-    private RigidBody rb = null!;
     private UnitState state = null!;
     private AudioSource audioSource = null!;
 
@@ -18,8 +18,8 @@ public sealed class Necromancer : Component
 
     protected override void OnActivate()
     {
+        mv = Get<MoveController>();
         ca = Get<CodeAnimation>();
-        rb = Get<RigidBody>();
         audioSource = Get<AudioSource>();
         state = Chase();
     }
@@ -41,7 +41,7 @@ public sealed class Necromancer : Component
             if (timer == 0)
             {
                 necro.ca.SetCurrentAnimation("Summon");
-                necro.rb.Velocity = Vector2.Zero;
+                necro.mv.Stop();
                 necro.audioSource.Play();
             }
 

@@ -8,6 +8,7 @@ public sealed class Crow : Component
     private const float MAX_DISTANCE = 40;
 
     private SceneObject playerObject = null!;
+    private RigidBody playerBody = null!;
 
     public required Template DeathPrefab { get; init; }
 
@@ -30,14 +31,20 @@ public sealed class Crow : Component
         return created;
     }
 
-    protected override void OnActivate() => playerObject = Player.GetPlayerObject();
+    protected override void OnActivate()
+    {
+        playerObject = Player.GetPlayerObject();
+        playerBody = playerObject.Get<RigidBody>();
+    }
 
-    // The far end of a formation starts well beyond the reach, and is only let go once it has flown past.
+    // A crow far off goes once it has flown past the mage, or once the mage draws away along its line at least as fast as it
+    // flies. The far end of a formation starts beyond the reach, and is kept for as long as it gains on the mage.
     protected override void OnFixedStep(float dt)
     {
         Position += direction * speed * dt;
         var fromPlayer = Position - playerObject.Position;
-        if (fromPlayer.Length() > MAX_DISTANCE && Vector2.Dot(fromPlayer, direction) > 0)
+        if (fromPlayer.LengthSquared() > MAX_DISTANCE * MAX_DISTANCE
+            && (Vector2.Dot(fromPlayer, direction) > 0 || Vector2.Dot(playerBody.Velocity, direction) >= speed))
             Owner.Destroy();
     }
 

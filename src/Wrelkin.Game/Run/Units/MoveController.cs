@@ -10,6 +10,7 @@ public sealed class MoveController : Component
 
     private RigidBody rb = null!;
     private bool isMoving;
+    private bool isStanding;
     private Vector2 pushDirection;
     private float k;
     private float speedPercent;
@@ -39,11 +40,12 @@ public sealed class MoveController : Component
 
     public void MoveDirection(Vector2 direction)
     {
-        (this.direction, isMoving) = (direction, true);
+        (this.direction, isMoving, isStanding) = (direction, true, false);
         rb.Velocity = direction * speed;
     }
 
-    public void Stop() => (isMoving, rb.Velocity) = (false, Vector2.Zero);
+    /// <summary>Holds the unit where it stands until it is moved again; a push still throws it, and it stands where it lands.</summary>
+    public void Stop() => (isMoving, isStanding, rb.Velocity) = (false, true, Vector2.Zero);
 
     public void SetMaxSpeed(float maxSpeed) => this.maxSpeed = maxSpeed;
 
@@ -75,7 +77,12 @@ public sealed class MoveController : Component
         }
 
         if (!isMoving)
+        {
+            // Whatever bumps into a stopped unit would otherwise set it gliding for good.
+            if (isStanding)
+                rb.Velocity = Vector2.Zero;
             return;
+        }
 
         if (speed < maxSpeed)
             SetSpeed(MathF.Min(speed + ACCELERATION * dt, maxSpeed));
