@@ -71,6 +71,23 @@ public sealed class DesktopServiceTests : GameTest
     }
 
     [Theory]
+    [MemberData(nameof(DiskFileStoreTests.Impostors), MemberType = typeof(DiskFileStoreTests))]
+    public void A_save_that_only_passes_for_a_file_is_set_aside_and_told_of(string impostor)
+    {
+        using var folder = new TempFolder();
+        var files = new DiskFileStore(folder.Root);
+        DiskFileStoreTests.Plant(impostor, files.PathOf("save.raw"));
+
+        Launch("Main Menu", files: files);
+        Wait(0.6f);
+        Assert.Equal(Texts.Menu(SaveTrouble.LOST), TextOf("Save Notice/Panel/Sheet/Text"));
+        PlayerData.i.Save();
+
+        Assert.Equal(["save.raw", "save.raw.damaged1"], folder.Names.Where(name => name.StartsWith("save", StringComparison.Ordinal)));
+        Assert.NotNull(files.Read("save.raw"));
+    }
+
+    [Theory]
     [InlineData(1280, 720, 0, 0, 0, 720)]
     [InlineData(3000, 1440, 220, 1440, 0, 0)]
     [InlineData(640, 1000, 640, 320, 1280, 720)]

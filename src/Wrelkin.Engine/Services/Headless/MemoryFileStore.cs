@@ -20,8 +20,7 @@ public sealed class MemoryFileStore : IFileStore
     public string SetAside(string name)
     {
         byte[] content = Files.GetValueOrDefault(name) ?? throw new IOException($"There is no {name}.");
-        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged{number}");
-        string aside = names.First(other => !Files.TryGetValue(other, out byte[]? kept) || kept.SequenceEqual(content));
+        string aside = SetAsideName.For(name, content, Files.ContainsKey, Files.GetValueOrDefault);
         if (!Files.ContainsKey(aside))
             Write(aside, content);
         return aside;
