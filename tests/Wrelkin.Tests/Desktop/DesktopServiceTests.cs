@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -51,6 +52,19 @@ public sealed class DesktopServiceTests : GameTest
 
         Assert.Equal(isOpened ? [new(address)] : [], opened);
         Assert.Equal(isOpened, !Warnings.Any());
+    }
+
+    [Fact]
+    public void The_log_repeats_no_more_than_a_line_of_a_long_address()
+    {
+        Launch();
+        string address = $"https://shop.example/{new string('a', 1 << 20)}";
+
+        new BrowserLinks(link => throw new Win32Exception($"Cannot start '{link}'.")).Open(address);
+        new BrowserLinks(_ => { }).Open(address.Replace("https", "ftp"));
+
+        Assert.Equal(2, Warnings.Count());
+        Assert.All(Warnings, line => Assert.InRange(line.Length, 1, 400));
     }
 
     [Fact]
