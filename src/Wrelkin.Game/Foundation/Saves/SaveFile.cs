@@ -33,13 +33,15 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
         catch (IOException failure)
         {
             Report($"Could not read {path}: {failure.Message}");
+            SaveTrouble.ReportLost(failure.InnerException is UnauthorizedAccessException ? SaveTrouble.FORBIDDEN : SaveTrouble.LOST);
+            return new();
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {
             Report($"Could not read {path}: it may need the savePassword it was written with, or it is damaged.");
         }
 
-        SaveTrouble.ReportLost();
+        SaveTrouble.ReportLost(SaveTrouble.LOST);
         return new();
     }
 

@@ -4,9 +4,12 @@ namespace Wrelkin.Game;
 public static class SaveTrouble
 {
     public const string LOST = "notice.lost";
+    public const string FORBIDDEN = "notice.forbidden";
     public const string UNWRITABLE = "notice.unwritable";
 
-    private static bool isLost;
+    /// <summary>What became of the files that could not be read: <see cref="LOST"/> or <see cref="FORBIDDEN"/>.</summary>
+    private static readonly List<string> Lost = [];
+
     private static bool isUnwritten;
     private static bool wasFolderChecked;
     private static bool wasUnwrittenTold;
@@ -22,19 +25,21 @@ public static class SaveTrouble
         }
 
         wasFolderChecked = true;
-        List<string> news = [];
-        if (isLost)
-            news.Add(LOST);
+        List<string> news = [.. Lost.Distinct()];
         if (isUnwritten && !wasUnwrittenTold)
             news.Add(UNWRITABLE);
         wasUnwrittenTold |= isUnwritten;
-        isLost = false;
+        Lost.Clear();
         return news;
     }
 
-    internal static void ReportLost() => isLost = true;
+    internal static void ReportLost(string news) => Lost.Add(news);
 
     internal static void ReportUnwritten() => isUnwritten = true;
 
-    internal static void Forget() => isLost = isUnwritten = wasFolderChecked = wasUnwrittenTold = false;
+    internal static void Forget()
+    {
+        Lost.Clear();
+        isUnwritten = wasFolderChecked = wasUnwrittenTold = false;
+    }
 }
