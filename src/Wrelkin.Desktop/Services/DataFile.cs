@@ -39,7 +39,7 @@ public static partial class DataFile
     }
 
     /// <summary>Follows links. What cannot be asked about is left for the opening to explain.</summary>
-    private static unsafe bool IsRegularFile(string path)
+    internal static unsafe bool IsRegularFile(string path)
     {
         if (OperatingSystem.IsWindows())
         {
