@@ -13,5 +13,6 @@ public static class ResourceTemplates
         ServiceTemplates.Events,
         ServiceTemplates.AudioManager,
         AdTemplates.GoogleAds,
+        ServiceTemplates.UnsavedNotice,
     ];
 }

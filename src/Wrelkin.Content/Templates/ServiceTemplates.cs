@@ -23,6 +23,17 @@ public static class ServiceTemplates
         o.Add(new MusicPlayer { music = Sounds(isMusic: true) });
     });
 
+    /// <summary>Along the top of every screen, above the fade, and it lets every press through to what lies below.</summary>
+    public static Template UnsavedNotice { get; } = new(Game.UnsavedNotice.NAME, o =>
+    {
+        o.At(Place.Screen).FadingIn().Add(new Canvas { Order = Ui.ModalOrder + 2 });
+        var panel = o.AddPanel("Panel", new(0, 310, 800, 84), "ui/plate").PoppingIn();
+        panel.AddLight("ui/glow", new(-348, 2, 110, 110), Color.Hex(0x8f6bf0, 0.6f));
+        panel.AddPicture("Book", "menu/symbols/collection", new(-348, 2, 64, 64));
+        panel.AddText("Text", "notice.unsaved", Styles.Body.Left() with { Size = 17 }, new(42, 1, 680, 70));
+        o.Add(new UnsavedNotice());
+    });
+
     private static Template SoundPlayer => new("Sound Player", o =>
     {
         o.Add(new AudioSource());

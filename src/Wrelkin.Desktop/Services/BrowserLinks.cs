@@ -19,7 +19,7 @@ public sealed class BrowserLinks(Action<Uri> browse) : ILinkOpener
     {
         if (Parse(address) is not { } link)
         {
-            Log.Warning($"Not a web address: \"{address}\"");
+            Log.Warning($"Not a web address: \"{Log.Shortened(address)}\"");
             return;
         }
 
@@ -29,7 +29,7 @@ public sealed class BrowserLinks(Action<Uri> browse) : ILinkOpener
         }
         catch (Win32Exception failure)
         {
-            Log.Warning($"Could not open {link}: {failure.Message}");
+            Log.Warning($"Could not open {Log.Shortened(link.AbsoluteUri)}: {Log.Shortened(failure.Message)}");
         }
     }
 }

@@ -3,15 +3,23 @@ namespace Wrelkin.Desktop;
 /// <summary>The data folder on disk. It is created by the first write.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    /// <summary>More than a save, so that a full disk cannot pass for a writable one.</summary>
+    private const int ProbeSize = 4096;
+
     public string PathOf(string name) => name == "" ? folder : Path.Join(folder, name);
 
     public bool IsWritable()
     {
-        const string Probe = "probe";
+        // A name of its own each time, so that nothing left in the folder can stand in its way.
+        string probe = $"probe-{Guid.NewGuid():N}.tmp";
         try
         {
-            Write(Probe, []);
-            File.Delete(PathOf(Probe));
+            Attempt(() =>
+            {
+                Directory.CreateDirectory(folder);
+                WriteNew(probe, new byte[ProbeSize], mode: null);
+                File.Delete(PathOf(probe));
+            });
             return true;
         }
         catch (IOException)
@@ -24,45 +32,69 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         byte[]? content = null;
         if (Path.Exists(PathOf(name)))
-            Attempt(() => content = File.ReadAllBytes(PathOf(name)));
+            Attempt(() => content = DataFile.Read(PathOf(name)));
         return content;
     }
 
-    public void Write(string name, byte[] content) => Attempt(() =>
-    {
-        Directory.CreateDirectory(folder);
-        string draft = PathOf($"{name}.tmp");
-        using (var file = File.Create(draft))
-        {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, PathOf(name), overwrite: true);
-    });
+    public void Write(string name, byte[] content) => Replace(name, content, privacyOf: name);
 
     public string SetAside(string name)
     {
         var content = ReadIfPossible(name);
-        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged{number}");
-        string aside = names.First(other => IsFree(other) || content != null && IsCopy(other, content));
+        string aside = SetAsideName.For(name, content, other => !IsFree(other), ReadIfPossible);
         if (IsFree(aside))
         {
-            Attempt(() =>
-            {
-                if (content != null)
-                    Write(aside, content);
-                else // This moves a file too, and what cannot be read may be a folder of that name.
-                    Directory.Move(PathOf(name), PathOf(aside));
-            });
+            if (content != null)
+                Replace(aside, content, privacyOf: name);
+            else // This moves a file too, and what cannot be read may be a folder of that name.
+                Attempt(() => Directory.Move(PathOf(name), PathOf(aside)));
         }
 
         return aside;
     }
 
-    private bool IsFree(string name) => !Path.Exists(PathOf(name));
+    /// <summary>
+    /// Through a draft, so that a kill at any moment leaves the old file or the new one whole. The new file is as
+    /// private as the one named <paramref name="privacyOf"/>.
+    /// </summary>
+    private void Replace(string name, byte[] content, string privacyOf) => Attempt(() =>
+    {
+        Directory.CreateDirectory(folder);
+        string draft = $"{name}.tmp";
+        WriteNew(draft, content, ModeOf(privacyOf));
+        File.Move(PathOf(draft), PathOf(name), overwrite: true);
+    });
 
-    private bool IsCopy(string name, byte[] content) => File.Exists(PathOf(name)) && ReadIfPossible(name) is { } kept && kept.AsSpan().SequenceEqual(content);
+    /// <summary>
+    /// Creates a file afresh. Whatever stands in its place is removed first, a link too, which would otherwise lead the
+    /// writing to a file outside; and a file that is created new never follows a link that is planted meanwhile.
+    /// </summary>
+    private void WriteNew(string name, byte[] content, UnixFileMode? mode)
+    {
+        string path = PathOf(name);
+        File.Delete(path);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (mode != null && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = mode;
+        try
+        {
+            using var file = new FileStream(path, options);
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // What a full disk left half written only takes room.
+            File.Delete(path);
+            throw;
+        }
+    }
+
+    /// <summary>Who may read and write the file, if it is one.</summary>
+    private UnixFileMode? ModeOf(string name) =>
+        !OperatingSystem.IsWindows() && File.Exists(PathOf(name)) ? File.GetUnixFileMode(PathOf(name)) : null;
+
+    private bool IsFree(string name) => !Path.Exists(PathOf(name));
 
     private byte[]? ReadIfPossible(string name)
     {

@@ -8,12 +8,13 @@ namespace Wrelkin.Desktop;
 /// </summary>
 public static class BakedAssets
 {
-    private static string Folder => WrelkinGame.AssetDirectory;
+    /// <summary>The folder that was loaded, from which every file is read.</summary>
+    private static string Folder => Assets.Directory;
 
     /// <param name="folder">Where the baked assets are, if not beside the program.</param>
     public static void Load(string? folder = null)
     {
-        folder ??= Folder;
+        folder ??= WrelkinGame.AssetDirectory;
         try
         {
             Assets.Load(folder);
@@ -28,7 +29,7 @@ public static class BakedAssets
         }
     }
 
-    internal static string ReadText(string name) => File.ReadAllText(PathOf(name));
+    public static string ReadText(string name) => File.ReadAllText(PathOf(name));
 
     internal static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 

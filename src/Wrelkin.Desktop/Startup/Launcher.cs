@@ -13,6 +13,7 @@ internal static class Launcher
         var crashes = new CrashFile(files, Console.Error);
         try
         {
+            using var claim = FolderLock.Take(files.PathOf(""));
             var settings = SettingsReader.Read(files.PathOf(SettingsReader.FileName));
             BakedAssets.Load();
             using var window = new GameWindow(fullScreen);

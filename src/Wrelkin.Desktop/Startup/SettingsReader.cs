@@ -18,7 +18,6 @@ public static class SettingsReader
     {
         var given = Gather(file);
         var usual = new GameSettings();
-        string[] sequence = [.. Values("shopSequence").SelectMany(rows => rows.Split(',', StringSplitOptions.TrimEntries))];
         return new GameSettings
         {
             SavePassword = Text("savePassword", "five lowercase letters", IsPassword) ?? usual.SavePassword,
@@ -30,35 +29,55 @@ public static class SettingsReader
                 : usual.RewardVideos,
             StoreUrl = Link("storeUrl") ?? usual.StoreUrl,
             SocialUrl = Link("socialUrl") ?? usual.SocialUrl,
-            ShopSequence = sequence.Length == 0 ? (given.ContainsKey("shopSequence") ? [] : usual.ShopSequence)
-                : sequence.Length == usual.ShopSequence.Count && sequence.All(IsProfileNumber) ? sequence
-                : throw Malformed("shopSequence", "five shop rows, such as luckLevel"),
+            ShopSequence = ShopRows() ?? usual.ShopSequence,
         };
-
-        IEnumerable<string> Values(string name) => given.GetValueOrDefault(name, []).Where(value => value != "");
 
         string? Link(string name) => Text(name, "an http or https address", text => BrowserLinks.Parse(text) != null);
 
-        string? Text(string name, string expected, Func<string, bool> isValid) => Values(name).ToArray() switch
+        // A list, or a word that lists the rows between commas; an empty one turns the sequence off.
+        IReadOnlyList<string>? ShopRows()
         {
-            [] => null,
-            [var value] when isValid(value) => value,
+            const string Name = "shopSequence";
+            if (!given.TryGetValue(Name, out var setting))
+                return null;
+
+            var rows = setting.Value is { } line ? line.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                : IsList(setting) ? [.. setting.GetChildren().Select(row => row.Value!).Where(row => row != "")]
+                : null;
+            return rows switch
+            {
+                [] => [],
+                _ when rows?.Length == usual.ShopSequence.Count && rows.All(ShopPage.Stats.Contains) => rows,
+                _ => throw Malformed(Name, $"{usual.ShopSequence.Count} of the shop's rows, such as luckLevel"),
+            };
+        }
+
+        // A word, and not a list or a group of settings, which would pass for one if it held only one.
+        string? Text(string name, string expected, Func<string, bool> isValid) => given.GetValueOrDefault(name) switch
+        {
+            null => null,
+            { Value: "" } => null,
+            { Value: { } value } when isValid(value) => value,
             _ => throw Malformed(name, expected),
         };
     }
 
-    private static Dictionary<string, string[]> Gather(string file)
+    private static Dictionary<string, IConfigurationSection> Gather(string file)
     {
         var stored = ReadFile(file).GetChildren().ToList();
         var known = typeof(GameSettings).GetProperties().Select(setting => setting.Name);
         if (stored.Find(setting => !known.Contains(NameOf(setting), StringComparer.OrdinalIgnoreCase)) is { } unknown)
-            throw new StartupException($"{file} has the unknown setting \"{unknown.Key}\".");
+            throw new StartupException($"{file} has the unknown setting \"{Log.Shortened(unknown.Key)}\".");
 
-        var given = new Dictionary<string, string[]>(StringComparer.OrdinalIgnoreCase);
+        var given = new Dictionary<string, IConfigurationSection>(StringComparer.OrdinalIgnoreCase);
         foreach (var setting in stored.Concat(new ConfigurationBuilder().AddEnvironmentVariables(Prefix).Build().GetChildren()))
-            given[NameOf(setting)] = setting.Value is { } value ? [value] : [.. setting.GetChildren().Select(v => $"{v.Value}")];
+            given[NameOf(setting)] = setting;
         return given;
     }
+
+    /// <summary>Whether a setting holds a list of words, as a JSON array does: its entries are numbered from 0.</summary>
+    private static bool IsList(IConfigurationSection setting) =>
+        setting.GetChildren().Select((entry, index) => entry.Key == $"{index}" && entry.Value != null).All(isWord => isWord);
 
     /// <summary>An empty file holds no settings. The parser's own messages quote the text, so none is passed on.</summary>
     private static IConfigurationRoot ReadFile(string file)
@@ -67,14 +86,17 @@ public static class SettingsReader
         byte[] content;
         try
         {
-            content = File.Exists(file) ? File.ReadAllBytes(file) : [];
+            content = Path.Exists(file) ? DataFile.Read(file) : [];
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{file} cannot be read: {failure.Message}");
         }
 
-        if (Encoding.UTF8.GetString(content).AsSpan().Trim("\uFEFF \t\r\n").IsEmpty)
+        // As Notepad and PowerShell write it.
+        if (content.AsSpan().StartsWith(Encoding.UTF8.Preamble))
+            content = content[Encoding.UTF8.Preamble.Length..];
+        if (Encoding.UTF8.GetString(content).AsSpan().Trim(" \t\r\n").IsEmpty)
             return builder.Build();
 
         try
@@ -116,9 +138,6 @@ public static class SettingsReader
 
     private static bool IsHost(string text) =>
         !text.Any("/\\@?#".Contains) && Uri.TryCreate($"https://{text}/", UriKind.Absolute, out _);
-
-    private static bool IsProfileNumber(string field) =>
-        typeof(PlayerData).GetField(field) is { IsStatic: false } found && found.FieldType == typeof(int);
 
     private static StartupException Malformed(string name, string expected) => new($"the setting \"{name}\" must be {expected}.");
 }

@@ -14,6 +14,13 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(new(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", "\n" + exception));
 
+    /// <summary>
+    /// A text from outside the game, such as a setting, as a line of the log repeats it: cut short if it is long, so that
+    /// one odd value cannot flood the log.
+    /// </summary>
+    public static string Shortened(string text, int length = 100) =>
+        text.Length <= length ? text : $"{text[..length]}… ({text.Length} characters)";
+
     /// <summary>Calls into game code, turning an exception into an entry of the log.</summary>
     internal static void Guard<TTarget, TArgument>(TTarget target, TArgument argument, Action<TTarget, TArgument> call)
     {

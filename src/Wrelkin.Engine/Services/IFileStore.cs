@@ -1,6 +1,9 @@
 namespace Wrelkin.Engine;
 
-/// <summary>Whole files in the app's data folder, by plain name. Every failure is an <see cref="IOException"/>.</summary>
+/// <summary>
+/// Whole files in the app's data folder, by plain name. Every failure is an <see cref="IOException"/>; one for want of
+/// permission holds an <see cref="UnauthorizedAccessException"/> as its inner exception.
+/// </summary>
 public interface IFileStore
 {
     /// <summary>Null when there is no such file.</summary>

@@ -83,6 +83,15 @@ public sealed class BakedAssetsTests : IDisposable
         Assert.Equal("Play", Localization.Tables[("Menu", Locale.English)]["menu.play"]);
     }
 
+    [Fact]
+    public void The_window_reads_from_the_folder_that_was_loaded()
+    {
+        BakedAssets.Load(folder.Root);
+        File.AppendAllText(Baked("shaders/quads.frag"), "// from the folder loaded");
+
+        Assert.EndsWith("// from the folder loaded", BakedAssets.ReadText("shaders/quads.frag"));
+    }
+
     private string Baked(string name)
     {
         var file = new FileInfo(Path.Combine(folder.Root, name));

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -54,6 +55,19 @@ public sealed class DesktopServiceTests : GameTest
     }
 
     [Fact]
+    public void The_log_repeats_no_more_than_a_line_of_a_long_address()
+    {
+        Launch();
+        string address = $"https://shop.example/{new string('a', 1 << 20)}";
+
+        new BrowserLinks(link => throw new Win32Exception($"Cannot start '{link}'.")).Open(address);
+        new BrowserLinks(_ => { }).Open(address.Replace("https", "ftp"));
+
+        Assert.Equal(2, Warnings.Count());
+        Assert.All(Warnings, line => Assert.InRange(line.Length, 1, 400));
+    }
+
+    [Fact]
     public void The_first_crash_is_written_down_and_named_and_ends_the_app()
     {
         Launch();
@@ -68,6 +82,23 @@ public sealed class DesktopServiceTests : GameTest
         Assert.Matches(@"^Wrelkin \d+\.\d+\.\d+\s+.+\.NET.+\s+Wrong mage type\n   at Somewhere\(\)\s+$", File.ReadAllText(file));
         Assert.Contains(file, errors.ToString());
         Assert.True(App.IsQuitting);
+    }
+
+    [Theory]
+    [MemberData(nameof(DiskFileStoreTests.Impostors), MemberType = typeof(DiskFileStoreTests))]
+    public void A_save_that_only_passes_for_a_file_is_set_aside_and_told_of(string impostor)
+    {
+        using var folder = new TempFolder();
+        var files = new DiskFileStore(folder.Root);
+        DiskFileStoreTests.Plant(impostor, files.PathOf("save.raw"));
+
+        Launch("Main Menu", files: files);
+        Wait(0.6f);
+        Assert.Equal(Texts.Menu(SaveTrouble.LOST), TextOf("Save Notice/Panel/Sheet/Text"));
+        PlayerData.i.Save();
+
+        Assert.Equal(["save.raw", "save.raw.damaged1"], folder.Names.Where(name => name.StartsWith("save", StringComparison.Ordinal)));
+        Assert.NotNull(files.Read("save.raw"));
     }
 
     [Theory]

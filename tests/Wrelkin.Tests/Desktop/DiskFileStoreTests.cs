@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wrelkin.Desktop;
 
 namespace Wrelkin.Tests;
@@ -57,8 +58,71 @@ public sealed class DiskFileStoreTests : IDisposable
     [Fact]
     public void It_knows_an_unwritable_folder_and_leaves_no_trace_of_trying()
     {
+        Directory.CreateDirectory(Store.PathOf("probe"));
         Assert.True(Store.IsWritable());
-        Assert.Empty(folder.Names);
+        Assert.Equal(["probe"], folder.Names);
         Assert.False(new DiskFileStore(folder.Write("a file", "")).IsWritable());
+    }
+
+    public static TheoryData<string> Impostors => OperatingSystem.IsWindows() ? ["huge"] : ["huge", "endless", "pipe"];
+
+    [Theory]
+    [MemberData(nameof(Impostors))]
+    public void Only_a_regular_file_of_a_sane_size_is_read(string impostor)
+    {
+        Plant(impostor, Store.PathOf("save.raw"));
+
+        var refusal = Assert.Throws<IOException>(() => Store.Read("save.raw"));
+
+        Assert.Contains(Store.PathOf("save.raw"), refusal.Message);
+    }
+
+    [Fact]
+    public void A_link_planted_in_a_drafts_place_leads_nowhere()
+    {
+        string outside = folder.Write("outside/secret.txt", "untouched");
+        var data = new DiskFileStore(Path.Combine(folder.Root, "data"));
+        data.Write("save.raw", [1]);
+        File.CreateSymbolicLink(data.PathOf("save.raw.tmp"), outside);
+
+        data.Write("save.raw", [2]);
+
+        Assert.Equal("untouched", File.ReadAllText(outside));
+        Assert.Equal([2], data.Read("save.raw"));
+        Assert.False(File.Exists(data.PathOf("save.raw.tmp")));
+    }
+
+    [Fact]
+    public void What_replaces_or_keeps_a_private_file_is_as_private()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Store.Write("save.raw", [1]);
+        File.SetUnixFileMode(Store.PathOf("save.raw"), Private);
+        Store.Write("save.raw", [2]);
+        string aside = Store.SetAside("save.raw");
+
+        Assert.Equal((Private, Private), (File.GetUnixFileMode(Store.PathOf("save.raw")), File.GetUnixFileMode(Store.PathOf(aside))));
+    }
+
+    /// <summary>Puts something in place of a file that only passes for one.</summary>
+    internal static void Plant(string impostor, string path)
+    {
+        switch (impostor)
+        {
+            case "huge": // Sparse, so that it takes no room.
+                using (var file = File.Create(path))
+                    file.SetLength(1L << 30);
+                break;
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "pipe":
+                using (var making = Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+        }
     }
 }

@@ -42,6 +42,10 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("""{ "adUnit": ["one", "two"] }""", "adUnit")]
     [InlineData("""{ "shopSequence": "goldLevel" }""", "shopSequence")]
     [InlineData("""{ "shopSequence": "a,b,c,d,e" }""", "shopSequence")]
+    [InlineData("""{ "shopSequence": ["gold", "deaths", "luckLevel", "luckLevel", "goldLevel"] }""", "shopSequence")]
+    [InlineData("""{ "shopSequence": { "a": "goldLevel,goldLevel,bonusHealth,luckLevel,goldLevel" } }""", "shopSequence")]
+    [InlineData("""{ "savePassword": ["abcde"] }""", "savePassword")]
+    [InlineData("""{ "savePassword": { "word": "abcde" } }""", "savePassword")]
     [InlineData("""{ "rewardVideo": false }""", "rewardVideo")]
     [InlineData("[]", "settings.json")]
     public void A_malformed_setting_is_named_and_its_value_is_not(string json, string named)
@@ -50,6 +54,28 @@ public sealed class SettingsReaderTests : IDisposable
 
         Assert.Contains(named, message);
         Assert.DoesNotContain("secret", message);
+    }
+
+    [Fact]
+    public void A_settings_file_with_a_byte_order_mark_is_read()
+    {
+        string file = folder.Write(SettingsReader.FileName, "");
+        File.WriteAllText(file, """{ "savePassword": "abcde" }""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal("abcde", SettingsReader.Read(file).SavePassword);
+    }
+
+    [Theory]
+    [MemberData(nameof(DiskFileStoreTests.Impostors), MemberType = typeof(DiskFileStoreTests))]
+    public void A_settings_file_that_only_passes_for_one_stops_the_start_in_one_line(string impostor)
+    {
+        string file = Path.Combine(folder.Root, SettingsReader.FileName);
+        DiskFileStoreTests.Plant(impostor, file);
+
+        string message = Assert.Throws<StartupException>(() => SettingsReader.Read(file)).Message;
+
+        Assert.StartsWith($"{file} cannot be read", message);
+        Assert.DoesNotContain("\n", message);
     }
 
     [Theory]

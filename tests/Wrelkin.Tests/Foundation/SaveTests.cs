@@ -133,6 +133,21 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
+    public void AProfileThatMayNotBeReadIsCalledSoAndKeptWhole()
+    {
+        byte[] old = Files.Files[Profile] = Scrambled("""{"gold":77}""");
+        Files.Forbidden.Add(Profile);
+        Launch("Main Menu");
+        Wait(0.6f);
+
+        Assert.Equal(Texts.Menu(SaveTrouble.FORBIDDEN), TextOf("Save Notice/Panel/Sheet/Text"));
+        Assert.False(At("Save Notice/Panel/Sheet/Text").Get<Label>().Overflows);
+        Assert.DoesNotContain(Warnings, line => line.Contains("password"));
+        PlayerData.i.Save();
+        Assert.Same(old, Files.Files["save.raw.damaged1"]);
+    }
+
+    [Fact]
     public void AProfileReadAgainTellsNothingMoreAndKeepsNoSecondCopy()
     {
         Files.Files[Profile] = Scrambled("""{"gold":77}""", password: "other");

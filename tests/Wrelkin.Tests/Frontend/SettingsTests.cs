@@ -38,6 +38,7 @@ public sealed class SettingsTests : MenuTest
         Press("Deutsch");
         Assert.Equal(At("Deutsch").Position, At("Dot").Position);
         Assert.Equal("Zurück", TextOf("Back"));
+        Assert.Contains("Language: de", Warnings);
 
         Press("Back");
         Assert.Equal(("Spielen", "1 neu!"), (TextOf("Play"), TextOf("Unlock Badge")));

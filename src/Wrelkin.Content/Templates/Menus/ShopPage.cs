@@ -27,6 +27,9 @@ public static class ShopPage
         new(nameof(PlayerData.goldLevel), PercentPlus, 9, Fair, "icons/gold-boost", "gold"),
     ];
 
+    /// <summary>The fields of the profile that the rows sell.</summary>
+    public static IEnumerable<string> Stats => Rows.Select(row => row.Stat);
+
     public static void Build(SceneObject page)
     {
         page.AddPanel("Panel", new(0, 8, 1184, 568));

@@ -8,7 +8,11 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Makes every write fail, as in a folder that the player may not write to.</summary>
     public bool IsReadOnly { get; set; }
 
-    public byte[]? Read(string name) => Files.GetValueOrDefault(name);
+    /// <summary>Files that are there but may not be read.</summary>
+    public HashSet<string> Forbidden { get; } = [];
+
+    public byte[]? Read(string name) =>
+        Forbidden.Contains(name) ? throw new IOException("Access denied.", new UnauthorizedAccessException()) : Files.GetValueOrDefault(name);
 
     public void Write(string name, byte[] content)
     {
@@ -19,11 +23,20 @@ public sealed class MemoryFileStore : IFileStore
 
     public string SetAside(string name)
     {
-        byte[] content = Files.GetValueOrDefault(name) ?? throw new IOException($"There is no {name}.");
-        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged{number}");
-        string aside = names.First(other => !Files.TryGetValue(other, out byte[]? kept) || kept.SequenceEqual(content));
-        if (!Files.ContainsKey(aside))
-            Write(aside, content);
+        byte[] stored = Files.GetValueOrDefault(name) ?? throw new IOException($"There is no {name}.");
+        byte[]? content = Forbidden.Contains(name) ? null : stored;
+        string aside = SetAsideName.For(name, content, Files.ContainsKey, other => Forbidden.Contains(other) ? null : Files.GetValueOrDefault(other));
+        if (Files.ContainsKey(aside))
+            return aside;
+
+        Write(aside, stored);
+        if (content == null) // What cannot be read is moved, as a disk does.
+        {
+            Files.Remove(name);
+            Forbidden.Remove(name);
+            Forbidden.Add(aside);
+        }
+
         return aside;
     }
 

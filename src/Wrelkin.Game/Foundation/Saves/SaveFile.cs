@@ -33,16 +33,19 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
         catch (IOException failure)
         {
             Report($"Could not read {path}: {failure.Message}");
+            SaveTrouble.ReportLost(failure.InnerException is UnauthorizedAccessException ? SaveTrouble.FORBIDDEN : SaveTrouble.LOST);
+            return new();
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {
             Report($"Could not read {path}: it may need the savePassword it was written with, or it is damaged.");
         }
 
-        SaveTrouble.ReportLost();
+        SaveTrouble.ReportLost(SaveTrouble.LOST);
         return new();
     }
 
+    /// <summary>A failed save leaves the record in memory, puts the notice up, and is tried again with the next save.</summary>
     public void Save(T record)
     {
         try
@@ -55,9 +58,12 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
         }
         catch (IOException failure)
         {
-            Log.Warning($"Could not write {name}: {failure.Message}");
-            SaveTrouble.ReportUnwritten();
+            if (SaveTrouble.ReportUnsaved(name, () => Save(record)))
+                Log.Warning($"Could not write {name}: {failure.Message} It is kept in memory until a save succeeds.");
+            return;
         }
+
+        SaveTrouble.ReportSaved(name);
     }
 
     private static string Scramble(string text) => PlayerData.EncryptDecrypt(text, PlayerData.password);
