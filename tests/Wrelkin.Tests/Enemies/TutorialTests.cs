@@ -2,7 +2,11 @@ namespace Wrelkin.Tests;
 
 public sealed class TutorialTests : TutorialPupil
 {
-    public TutorialTests() => Launch("Tutorial Level", settings: new() { RewardVideos = false, EventHost = "events.example" });
+    public TutorialTests()
+    {
+        Launch("Tutorial Level", settings: new() { RewardVideos = false, EventHost = "events.example" });
+        WaitForView();
+    }
 
     [Fact]
     public void FollowingTheMonkLeadsToTheFirstMap()

@@ -58,6 +58,7 @@ public sealed class AdFlowTests : GameTest
     {
         Start();
         AddQuitOnBack();
+        WaitForView();
         Tap(Keys.Escape);
         Assert.Null(Scene.TryFind(Form));
         Assert.False(App.IsQuitting || GoogleAds.i.HasRewardedAd());

@@ -115,6 +115,7 @@ public sealed class StatsScreenTests : LevelTest
         OpenWheel();
         Click("Continue");
         Click("Watch Ad");
+        WaitForReady("Close");
         Tap(Keys.Escape);
         Wait(1);
         Assert.Equal((Screen, 0f), (Scene.Name, Scene.Find("Wheel").LocalRotation));

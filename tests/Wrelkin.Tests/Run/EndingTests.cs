@@ -144,9 +144,11 @@ public sealed class EndingTests : LevelTest
     public void AWholeVideoResurrectsOnceARun()
     {
         LaunchWithVideo("Level 1");
+        WaitForView();
         Tap(Keys.D);
         End(isWon: false);
         Click("Watch Ad");
+        WaitForReady("Close");
         Tap(Keys.Escape);
         Wait(0.2f);
         Assert.Equal((0, 0f), (Lives.lifes, Time.Scale));
@@ -168,6 +170,7 @@ public sealed class EndingTests : LevelTest
     {
         var settings = new GameSettings { RewardVideos = false, EventHost = "events.test" };
         Launch("Level 1", () => (LevelParameters.HorrorLevel, PlayerData.i.deaths) = (4, 7), settings);
+        WaitForView();
         Tap(Keys.D);
         Wait(3.5f);
         End(isWon);

@@ -63,7 +63,11 @@ public sealed class RunStartTests : LevelTest
         var card = All<SkillCard>()[1];
         Click(card.Owner);
         if (!isWatched)
+        {
+            WaitForReady("Close");
             Tap(Keys.Escape);
+        }
+
         WaitUntil(() => Events.i.state == Events.State.Running);
         Step();
 

@@ -79,7 +79,7 @@ public sealed class RewardedAdPopup : Component
     protected override void OnInput()
     {
         if (rotationSpeed > 0)
-            Input.TakeBackKey();
+            Input.TakeBackKey(buttons[0]);
     }
 
     protected override void OnFrame(float dt)
