@@ -25,6 +25,15 @@ public sealed class EndingTests : LevelTest
     }
 
     [Fact]
+    public void TheVictorysButtonIsReadyOnlyOnceItHasGrown()
+    {
+        StartLevel();
+        Timer.Find().ShowVictoryOverlay();
+        var button = Scene.Find(Won).Child("Continue").Child("Face").Get<Button>();
+        Assert.InRange(WaitUntil(() => button.IsReady), 1.45f, 1.6f);
+    }
+
+    [Fact]
     public void AClockThatDoesNotEndTheGameStaysAtZeroAndCountsOn()
     {
         StartLevel(9);
