@@ -127,6 +127,22 @@ public sealed class StatsScreenTests : LevelTest
         WaitUntil(() => Scene.Name == "Main Menu");
     }
 
+    [Theory]
+    [InlineData(Keys.Escape)]
+    [InlineData(Keys.Backspace)]
+    public void TheBackKeysSkipTheWheelAndTheRunsNumbersStayUntilContinue(Keys key)
+    {
+        OpenWheel();
+        Assert.Equal("Esc", TextOf("Skip/Key"));
+        Tap(key);
+        Assert.Equal(1, WaitUntil(() => All<RewardedAdPopup>().Count == 0), 0.05f);
+        Wait(1);
+        Assert.Equal((Screen, 57), (Scene.Name, PlayerData.Load().gold));
+
+        Tap(key);
+        WaitUntil(() => Scene.Name == "Main Menu");
+    }
+
     [Fact]
     public void TheWheelTakesNoClickWhileItSlidesIn()
     {
