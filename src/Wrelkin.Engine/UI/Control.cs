@@ -64,7 +64,8 @@ public abstract class Control : Component
     {
         bool wasPressed = isPressed;
         isPressed = false;
-        if (wasPressed && Interactable && !finger.IsCancelled && !Curtain.IsDown && Canvas.ControlAt(finger.Position) == Owner)
+        bool isOnIt = !Curtain.IsDown && Canvas.ControlAt(finger.Position) == Owner;
+        if (wasPressed && Interactable && !finger.IsCancelled && isOnIt)
             Click();
     }
 
