@@ -54,6 +54,7 @@ public static class App
         }
 
         Scheduler.RunFrame();
+        Curtain.Settle();
         Control.SettleAll();
         Scene.EndFrame();
         Mixer.Main.FollowClock();

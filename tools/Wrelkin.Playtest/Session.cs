@@ -27,7 +27,10 @@ public class Session(GameWindow? window = null)
         Input.PointerUp(target.Rect.Center);
     }
 
-    /// <summary>Starts the game afresh, and runs the frame that builds its first scene.</summary>
+    /// <summary>
+    /// Starts the game afresh, runs the frame that builds its first scene, and lets that scene's curtain lift: nothing takes
+    /// a press before. A level stands still meanwhile.
+    /// </summary>
     /// <param name="scene">The first scene; null for an empty one.</param>
     /// <param name="arrange">Runs before the scene is built: the place to set the profile and the run parameters.</param>
     /// <param name="settings">By default, without reward videos and so without the consent form.</param>
@@ -43,6 +46,7 @@ public class Session(GameWindow? window = null)
         arrange?.Invoke();
         ScreenSettings.SetBrightness(PlayerData.i.brightnessPercent, forced: true);
         Step();
+        WaitUntil(() => !Curtain.IsDown);
     }
 
     /// <summary>Runs one frame, by default of exactly one fixed step.</summary>

@@ -27,8 +27,8 @@ public static class Input
     /// <summary>The control under the mouse.</summary>
     public static SceneObject? Hovered { get; private set; }
 
-    /// <summary>Backspace, or Escape where no control is bound to it.</summary>
-    public static bool IsBackHeld => IsHeld(BackKeys & ~claimed);
+    /// <summary>Backspace, or Escape where no control is bound to it, pressed once the screen stood in full view.</summary>
+    public static bool IsBackHeld => Curtain.Lets(HeldSince(BackKeys & ~claimed));
 
     public static void PointerDown(Vector2 position, int finger = 0) => Waiting.Enqueue(new(Kind.Down, finger, position));
 
@@ -53,12 +53,16 @@ public static class Input
     /// <summary>Whether any of these keys is held.</summary>
     public static bool IsHeld(Keys keys) => (held & ~ignored & keys) != 0;
 
-    /// <summary>Tells whether Backspace or Escape is held, and hides that press from everybody else.</summary>
-    public static bool TakeBackKey()
+    /// <summary>
+    /// Tells whether Backspace or Escape is held from a press that came down once <paramref name="shown"/> stood ready,
+    /// and hides every back key that is held from everybody else. A modal panel without a button for the back key calls
+    /// it in <c>OnInput</c> with one of its buttons, so that it takes no press made before the player could see it.
+    /// </summary>
+    public static bool TakeBackKey(Control shown)
     {
-        bool isHeld = IsHeld(BackKeys);
+        bool isFresh = shown.Takes(HeldSince(BackKeys));
         ignored |= held & BackKeys;
-        return isHeld;
+        return isFresh;
     }
 
     /// <summary>The frame in which the latest of these keys that are held went down.</summary>

@@ -32,7 +32,7 @@ public sealed class Pointer
     {
         Release(isCancelled: true);
         (Position, IsCancelled, DownFrame) = (position, false, downFrame ?? Time.FrameCount);
-        if (Canvas.ControlAt(position) is not { } control || control.TryGet<Control>()?.Takes(this) == false)
+        if (Canvas.ControlAt(position) is not { } control || !Takes(control))
             return;
 
         foreach (var other in Holding)
@@ -45,6 +45,10 @@ public sealed class Pointer
         Holding.Add(this);
         control.Send(Hooks.Pointer, this, static (component, finger) => component.OnPointerDown(finger));
     }
+
+    // A control knows when it came into view; anything else came with the screen.
+    private bool Takes(SceneObject target) =>
+        target.TryGet<Control>() is { } control ? control.Takes(DownFrame) : Curtain.Lets(DownFrame);
 
     internal void Move(Vector2 position)
     {

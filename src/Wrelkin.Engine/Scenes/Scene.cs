@@ -63,6 +63,7 @@ public static class Scene
         definitions = scenes.ToDictionary(scene => scene.Name);
         Root = new("", null);
         Root.Awaken();
+        Curtain.Drop();
     }
 
     internal static void EndFrame()
@@ -98,7 +99,7 @@ public static class Scene
         // The old root stays in office while it is torn down, so that whatever its last hooks create goes with it.
         Root.Dispose();
         Root = next;
-        Input.TakeBackKey();
+        Curtain.Drop();
 
         // The old scene may have stopped the clock while it was fading out.
         Time.Scale = 1;

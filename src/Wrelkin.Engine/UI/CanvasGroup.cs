@@ -4,4 +4,13 @@ namespace Wrelkin.Engine;
 public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1;
+
+    /// <summary>How opaque the groups that hold an object, its own included, draw it.</summary>
+    internal static float OpacityOf(SceneObject o)
+    {
+        float alpha = 1;
+        for (var holder = o; holder != null; holder = holder.Parent)
+            alpha *= holder.TryGet<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
 }

@@ -2,9 +2,10 @@ namespace Wrelkin.Engine;
 
 /// <summary>An interface object that answers to hover and press, in its picture only: its transform is left alone.</summary>
 /// <remarks>
-/// It takes a press only once it stands where it is shown, and only from a finger or key that came down after that:
-/// nothing is picked while it drops, slides or fades in, or while what holds it grows, nor by a press aimed at what was
-/// there before. Its own scale and turn are its look, like a pulse that asks for a press, and do not count.
+/// It takes a press only once it stands in full view where it is shown, and only from a finger or key that came down
+/// after that: nothing is picked while it drops, slides or fades in, while what holds it grows or is scaled to nothing,
+/// or while a curtain covers the screen, nor by a press aimed at what was there before. Its own scale and turn are its
+/// look, like a pulse that asks for a press, and do not count.
 /// </remarks>
 public abstract class Control : Component
 {
@@ -48,21 +49,23 @@ public abstract class Control : Component
     /// <summary>Looks at every control at the end of a frame, once all that moves them has run.</summary>
     internal static void SettleAll()
     {
+        bool isCovered = Curtain.IsDown;
         foreach (var control in Shown)
-            control.Settle();
+            control.Settle(isCovered);
     }
 
-    /// <summary>Whether it has stood still long enough to take a press that comes down now.</summary>
-    public bool IsReady => Time.FrameCount >= readyFrom && Now() == seen;
+    /// <summary>Whether it has stood still in full view long enough to take a press that comes down now.</summary>
+    public bool IsReady => Takes(Time.FrameCount);
 
-    /// <summary>Whether a press by this finger may reach the control.</summary>
-    internal bool Takes(Pointer finger) => finger.DownFrame >= readyFrom && Now() == seen;
+    /// <summary>Whether a press that came down in that frame may reach the control.</summary>
+    internal bool Takes(long downFrame) => downFrame >= readyFrom && Now() == seen && Curtain.Lets(downFrame);
 
     protected internal override void OnPointerUp(Pointer finger)
     {
         bool wasPressed = isPressed;
         isPressed = false;
-        if (wasPressed && Interactable && !finger.IsCancelled && Canvas.ControlAt(finger.Position) == Owner)
+        bool isOnIt = !Curtain.IsDown && Canvas.ControlAt(finger.Position) == Owner;
+        if (wasPressed && Interactable && !finger.IsCancelled && isOnIt)
             Click();
     }
 
@@ -82,11 +85,11 @@ public abstract class Control : Component
         Shown.Add(this);
     }
 
-    // A frame that left it where it was lets the next frame's presses in.
-    private void Settle()
+    // A frame that left it where it was, in full view, lets the next frame's presses in.
+    private void Settle(bool isCovered)
     {
         var now = Now();
-        bool isEntering = now != seen;
+        bool isEntering = now != seen || isCovered || now.Alpha <= 0 || Owner.ToWorld.GetDeterminant() == 0;
         seen = now;
         if (isEntering)
             readyFrom = NotYet;
@@ -94,16 +97,8 @@ public abstract class Control : Component
             readyFrom = Time.FrameCount + 1;
     }
 
-    private Placement Now() =>
-        new(Owner.Parent?.ToWorld ?? Matrix3x2.Identity, Owner.Position, Owner.Rect?.Size ?? default, Opacity());
-
-    private float Opacity()
-    {
-        float alpha = 1;
-        for (var o = Owner; o != null; o = o.Parent)
-            alpha *= o.TryGet<CanvasGroup>()?.Alpha ?? 1;
-        return alpha;
-    }
+    private Placement Now() => new(
+        Owner.Parent?.ToWorld ?? Matrix3x2.Identity, Owner.Position, Owner.Rect?.Size ?? default, CanvasGroup.OpacityOf(Owner));
 
     private readonly record struct Placement(Matrix3x2 Holder, Vector2 Position, Vector2 Size, float Alpha);
 }

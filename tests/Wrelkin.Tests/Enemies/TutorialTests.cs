@@ -2,7 +2,11 @@ namespace Wrelkin.Tests;
 
 public sealed class TutorialTests : TutorialPupil
 {
-    public TutorialTests() => Launch("Tutorial Level", settings: new() { RewardVideos = false, EventHost = "events.example" });
+    public TutorialTests()
+    {
+        Launch("Tutorial Level", settings: new() { RewardVideos = false, EventHost = "events.example" });
+        WaitForView();
+    }
 
     [Fact]
     public void FollowingTheMonkLeadsToTheFirstMap()
@@ -115,6 +119,34 @@ public sealed class TutorialTests : TutorialPupil
         TakeTheCard();
         HoldUntil(Keys.D, Tutorial.Stage.SecondUnit);
         HoldUntil(Keys.Space, Tutorial.Stage.Spell);
+    }
+
+    [Fact]
+    public void TheHandPointsAtTheFirstCardWithoutCoveringItsWords()
+    {
+        HoldUntil(Keys.Space, Tutorial.Stage.Walk);
+        HoldUntil(Keys.D, Tutorial.Stage.SecondUnit);
+        HoldUntil(Keys.Space, Tutorial.Stage.Card);
+        WaitUntil(() => Events.i.state == Events.State.PickingSkill);
+        Wait(1);
+
+        // A whole tap, and more.
+        var card = OnCanvas("Skill Card(Clone)");
+        Bounds[] words = [OnCanvas("Skill Card(Clone)/Face/Name"), OnCanvas("Skill Card(Clone)/Face/Description")];
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Step();
+            var hand = OnCanvas("Tutorial Finger");
+            Assert.All(words, text => Assert.False(hand.Overlaps(text)));
+            Assert.True(card.Contains(FingerTip()));
+        }
+    }
+
+    /// <summary>Where the picture of the hand has its fingertip.</summary>
+    private static Vector2 FingerTip()
+    {
+        var hand = At("Tutorial Finger");
+        return hand.TransformPoint(hand.Rect!.Area.Min + hand.Rect.Area.Size * new Vector2(0.3f, 0.9f));
     }
 
     private static Bounds OnCanvas(string path)

@@ -58,12 +58,31 @@ public sealed class AdFlowTests : GameTest
     {
         Start();
         AddQuitOnBack();
+        WaitForView();
         Tap(Keys.Escape);
         Assert.Null(Scene.TryFind(Form));
         Assert.False(App.IsQuitting || GoogleAds.i.HasRewardedAd());
 
         Start();
         Assert.NotNull(Scene.TryFind(Form));
+    }
+
+    [Fact]
+    public void TheFormAndTheInterludeTakeNoBackKeyWhileTheyPopIn()
+    {
+        Launch(arrange: () => AdTemplates.GoogleAds.Create(), settings: new());
+        WaitUntil(() => Scene.TryFind(Form) != null);
+        Tap(Keys.Escape);
+        Wait(0.5f);
+        Assert.NotNull(Scene.TryFind(Form));
+        Tap(Keys.Escape);
+        Assert.Null(Scene.TryFind(Form));
+
+        StartAgreed();
+        Show();
+        Tap(Keys.Escape);
+        Wait(7);
+        Assert.Equal(["reward", "close"], calls);
     }
 
     [Fact]

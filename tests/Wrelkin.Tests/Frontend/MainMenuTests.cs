@@ -54,7 +54,8 @@ public sealed class MainMenuTests : MenuTest
         Open();
         Assert.NotNull(Scene.TryFind("First Game Pouch"));
         Assert.True(At("Play").Get<Animator>().Enabled);
-        Press("Play", "Play");
+        Press("Play");
+        Click("Play");
         WaitFor("Tutorial Level");
 
         Open();

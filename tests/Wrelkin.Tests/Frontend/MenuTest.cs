@@ -23,9 +23,7 @@ public abstract class MenuTest : GameTest
         foreach (string path in paths)
         {
             Step();
-            var control = At(path);
-            WaitUntil(() => control.TryGet<Control>() is not { } taking || taking.IsReady, limit: 2);
-            Click(control);
+            Click(WaitForReady(path));
             Wait(0.2f);
         }
     }

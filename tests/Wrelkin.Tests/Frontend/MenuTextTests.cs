@@ -36,6 +36,25 @@ public sealed class MenuTextTests : MenuTest
         }
     }
 
+    /// <summary>On the map's plate, in the unlock hints and over the experience bar; the hints keep their hard spaces.</summary>
+    [Theory]
+    [InlineData("en", "LVL. 2", "Reach LVL. 3 on map IV", "Lvl. 1")]
+    [InlineData("de", "STUFE 2", "Erreiche Stufe 3 in Gebiet IV", "Stufe 1")]
+    [InlineData("es", "NIV. 2", "Alcanza el nivel 3 en el mapa IV", "Niv. 1")]
+    public void TheLevelIsWrittenInThePlayersLanguage(string language, string map, string hint, string hud)
+    {
+        Launch("Level Picker", () =>
+        {
+            Localization.Select(new(language));
+            Profile.mapLevels[1] = 2;
+        });
+        Assert.Equal(map, TextOf("Map 1/Map Level"));
+        Assert.StartsWith(hint, Texts.Spells(SkillEnum.Blink.GetLockedText()).Replace('\u00A0', ' '));
+
+        Launch("Level 1", () => LevelParameters.SetMap(1));
+        Assert.Equal(hud, All<ExperienceBar>().Single().Owner.Child("Level").Get<Label>().Text);
+    }
+
     /// <summary>Looks at every label, and again after each press.</summary>
     private void Check(params string[] presses)
     {

@@ -115,6 +115,7 @@ public sealed class StatsScreenTests : LevelTest
         OpenWheel();
         Click("Continue");
         Click("Watch Ad");
+        WaitForReady("Close");
         Tap(Keys.Escape);
         Wait(1);
         Assert.Equal((Screen, 0f), (Scene.Name, Scene.Find("Wheel").LocalRotation));
@@ -123,6 +124,22 @@ public sealed class StatsScreenTests : LevelTest
         Assert.Equal(1, WaitUntil(() => All<RewardedAdPopup>().Count == 0), 0.05f);
         Assert.Equal(57, PlayerData.Load().gold);
         Click("Continue");
+        WaitUntil(() => Scene.Name == "Main Menu");
+    }
+
+    [Theory]
+    [InlineData(Keys.Escape)]
+    [InlineData(Keys.Backspace)]
+    public void TheBackKeysSkipTheWheelAndTheRunsNumbersStayUntilContinue(Keys key)
+    {
+        OpenWheel();
+        Assert.Equal("Esc", TextOf("Skip/Key"));
+        Tap(key);
+        Assert.Equal(1, WaitUntil(() => All<RewardedAdPopup>().Count == 0), 0.05f);
+        Wait(1);
+        Assert.Equal((Screen, 57), (Scene.Name, PlayerData.Load().gold));
+
+        Tap(key);
         WaitUntil(() => Scene.Name == "Main Menu");
     }
 

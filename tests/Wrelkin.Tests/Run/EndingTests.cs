@@ -25,6 +25,15 @@ public sealed class EndingTests : LevelTest
     }
 
     [Fact]
+    public void TheVictorysButtonIsReadyOnlyOnceItHasGrown()
+    {
+        StartLevel();
+        Timer.Find().ShowVictoryOverlay();
+        var button = Scene.Find(Won).Child("Continue").Child("Face").Get<Button>();
+        Assert.InRange(WaitUntil(() => button.IsReady), 1.45f, 1.6f);
+    }
+
+    [Fact]
     public void AClockThatDoesNotEndTheGameStaysAtZeroAndCountsOn()
     {
         StartLevel(9);
@@ -144,9 +153,11 @@ public sealed class EndingTests : LevelTest
     public void AWholeVideoResurrectsOnceARun()
     {
         LaunchWithVideo("Level 1");
+        WaitForView();
         Tap(Keys.D);
         End(isWon: false);
         Click("Watch Ad");
+        WaitForReady("Close");
         Tap(Keys.Escape);
         Wait(0.2f);
         Assert.Equal((0, 0f), (Lives.lifes, Time.Scale));
@@ -168,6 +179,7 @@ public sealed class EndingTests : LevelTest
     {
         var settings = new GameSettings { RewardVideos = false, EventHost = "events.test" };
         Launch("Level 1", () => (LevelParameters.HorrorLevel, PlayerData.i.deaths) = (4, 7), settings);
+        WaitForView();
         Tap(Keys.D);
         Wait(3.5f);
         End(isWon);

@@ -49,6 +49,19 @@ public sealed class RunStartTests : LevelTest
         Assert.Empty(All<SkillCard>());
     }
 
+    [Fact]
+    public void AWalkKeyHeldSinceBeforeTheLevelCameIntoViewDoesNotStartTheRun()
+    {
+        Launch("Level 1", () => LevelParameters.SetMap(1));
+        Input.KeyDown(Keys.D);
+        Wait(1);
+        Assert.False(Events.i.isGameStarted);
+
+        Input.KeyUp(Keys.D);
+        Tap(Keys.D);
+        Assert.True(Events.i.isGameStarted);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -63,7 +76,11 @@ public sealed class RunStartTests : LevelTest
         var card = All<SkillCard>()[1];
         Click(card.Owner);
         if (!isWatched)
+        {
+            WaitForReady("Close");
             Tap(Keys.Escape);
+        }
+
         WaitUntil(() => Events.i.state == Events.State.Running);
         Step();
 

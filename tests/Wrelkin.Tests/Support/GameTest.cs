@@ -67,6 +67,17 @@ public abstract class GameTest : IDisposable
         return frames * Time.FixedStep;
     }
 
+    /// <summary>Lets the scene's curtain lift, before which it takes no press. A level stands still meanwhile.</summary>
+    protected void WaitForView() => WaitUntil(() => !Curtain.IsDown);
+
+    /// <summary>Waits until a control would take a press that comes down now, as a player waits to see it stand.</summary>
+    protected SceneObject WaitForReady(string path)
+    {
+        var control = At(path);
+        WaitUntil(() => control.TryGet<Control>() is not { } taking || taking.IsReady, limit: 2);
+        return control;
+    }
+
     /// <summary>Presses and releases the mouse on the middle of an interface object, whatever lies on top there.</summary>
     protected void Click(SceneObject target)
     {

@@ -16,6 +16,7 @@ public abstract class LevelTest : GameTest
         Launch($"Level {map}", (() => LevelParameters.SetMap(map)) + arrange);
         if (isQuiet)
             Clear();
+        WaitForView();
         Events.i.StartGame();
         Step();
     }

@@ -24,9 +24,19 @@ public class Bot
 
         var wanted = Keys.None;
         if (Events.i.state == Events.State.PickingSkill)
+        {
             ChooseCard();
+        }
+        else if (Events.i.isGameStarted)
+        {
+            wanted = Decide(held);
+        }
         else
-            wanted = Events.i.isGameStarted ? Decide(held) : Keys.D;
+        {
+            // A press made before the level has come into view does not count, so the stick is pressed afresh.
+            Input.KeyUp(held);
+            (held, wanted) = (Keys.None, Keys.D);
+        }
 
         Input.KeyUp(held & ~wanted);
         Input.KeyDown(wanted & ~held);

@@ -74,6 +74,7 @@ public static class DamagedSaves
         }
 
         MenuRoute.EnterMap(session, dice);
+        session.WaitUntil(() => !Curtain.IsDown);
         session.Hold(Keys.D | Keys.Space, 1);
         Soundness.CheckState();
         Soundness.CheckPicture();

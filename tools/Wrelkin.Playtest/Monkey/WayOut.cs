@@ -34,8 +34,13 @@ internal static class WayOut
 
     private static void TrySomething(Dice dice, bool walks)
     {
+        // Afresh each time, since a press made before the screen came into view does not count.
         if (walks)
+        {
+            Input.KeyUp(Keys.D);
             Input.KeyDown(Keys.D);
+        }
+
         if (Controls.Buttons().FindAll(button => button.Name != "Quit") is { Count: > 0 } buttons)
             Session.Tap(dice.Pick(buttons));
     }

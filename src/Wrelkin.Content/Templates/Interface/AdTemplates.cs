@@ -13,7 +13,6 @@ public static class AdTemplates
     {
         Modal(o);
         o.SurvivesSceneChange = true;
-        var form = o.Add(new ConsentForm());
 
         var panel = o.AddPanel("Panel", new(0, -10, 820, 500)).PoppingIn();
         panel.AddRibbon("consent.title", 0, 238, 560);
@@ -23,8 +22,10 @@ public static class AdTemplates
 
         var sheet = panel.AddPanel("Sheet", new(104, 28, 540, 320), "ui/parchment");
         sheet.AddText("Text", "consent.text", Styles.Script.Left(), new(0, 0, 460, 256));
-        panel.AddButton("Decline", "consent.decline", new(-160, -182, 290, 64), Ui.Secondary).OnClick = () => form.Dismiss(false);
-        panel.AddButton("Accept", "consent.accept", new(160, -182, 290, 64)).OnClick = () => form.Dismiss(true);
+        var decline = panel.AddButton("Decline", "consent.decline", new(-160, -182, 290, 64), Ui.Secondary);
+        var accept = panel.AddButton("Accept", "consent.accept", new(160, -182, 290, 64));
+        var form = o.Add(new ConsentForm { Answers = decline });
+        (decline.OnClick, accept.OnClick) = (() => form.Dismiss(false), () => form.Dismiss(true));
     });
 
     public static Template Interlude { get; } = new("Interlude", o =>
@@ -53,6 +54,7 @@ public static class AdTemplates
         var close = frame.AddRoundButton("Close", "ui/close", new(420, 276));
         close.OnClick = interlude.Close;
         close.Owner.AddKeyCap("Esc", new(0, -42, 44));
+        o.Add(new KeyBinding(Keys.Escape | Keys.Backspace) { On = close.Owner });
 
         void Pose(float progress)
         {

@@ -182,21 +182,21 @@ public static class Ui
         return o.Add(new Slider { Fill = fill.Owner.Rect!, Knob = knob.Owner.Rect!, Give = 0 });
     }
 
-    /// <summary>The scene's "Fade": it fades in, fades out for its loader, and answers the back key.</summary>
+    /// <summary>
+    /// The scene's "Fade": it fades in, fades out for its loader, and answers the back key. While any of it shows, the
+    /// scene takes no press, nor one made before it had gone.
+    /// </summary>
     /// <param name="root">The scene's root.</param>
     /// <param name="backTo">The scene that the back key leads to, or <see cref="ExitHandler.QUIT"/>.</param>
     public static LevelLoader AddFade(this SceneObject root, string backTo)
     {
         var fade = root.AddCanvas(Names.FADE, ModalOrder + 1);
         var group = fade.Add(new CanvasGroup());
+        fade.Add(new Curtain());
         fade.AddPicture("Curtain", "ui/white", Place.Screen, Palette.Ink);
         fade.Add(new Animator(
             new Motion("Fade In", FadeSeconds, t => group.Alpha = 1 - t),
-            new Motion("Fade Out", FadeSeconds, t =>
-            {
-                group.Alpha = MathF.Max(group.Alpha, t);
-                fade.Blocking();
-            })));
+            new Motion("Fade Out", FadeSeconds, t => group.Alpha = MathF.Max(group.Alpha, t))));
         fade.Add(new ExitHandler { SceneName = backTo });
         return fade.Add(new LevelLoader { Fade = fade, waitTime = FadeSeconds + 0.05f });
     }

@@ -28,6 +28,11 @@ public static class WheelTemplates
         sheet.AddText("Text", "wheel.text", Styles.Script with { Size = 22 }, new(0, -30, 280, 150));
         var watch = o.AddButton("Watch Ad", "wheel.watch", new(250, -122, 330, 72), icon: "ui/video");
         var skip = o.AddButton("Skip", "consent.decline", new(250, -204, 330, 60), Ui.Secondary);
+        skip.Owner.AddCornerKey("Esc");
+
+        // The back keys skip the offer, and do nothing once it is taken: leaving would throw the prize away. Left to
+        // the scene, they would take the player past the run's numbers.
+        o.Add(new KeyBinding(Keys.Escape | Keys.Backspace) { On = skip.Owner });
 
         o.Add(ServiceTemplates.Source("Wheel Roll"));
         var popup = o.Add(new RewardedAdPopup

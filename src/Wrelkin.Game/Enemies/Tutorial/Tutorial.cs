@@ -178,8 +178,9 @@ public sealed class Tutorial : Component
         if (!confirmRect.Exists())
             return;
 
+        // It taps the picture from the right, above the card's name and words, which a newcomer is to read.
         timer += Time.UnscaledDelta;
-        finger.Position = confirmRect.Position + new Vector2(50, -70) + new Vector2(-50, 50) * fireCurve.Evaluate(timer);
+        finger.Position = confirmRect.Position + new Vector2(95, 111) + new Vector2(-40, 0) * fireCurve.Evaluate(timer);
     }
 
     private void WaitForSpellButton(float dt)

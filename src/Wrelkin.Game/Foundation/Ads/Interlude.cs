@@ -30,12 +30,6 @@ public sealed class Interlude : Component
 
     protected override void OnActivate() => Pose(0);
 
-    protected override void OnInput()
-    {
-        if (Input.TakeBackKey())
-            Close();
-    }
-
     protected override void OnFrame(float dt)
     {
         elapsed += Time.UnscaledDelta;

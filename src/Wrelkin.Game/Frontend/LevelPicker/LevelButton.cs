@@ -57,7 +57,7 @@ public sealed class LevelButton : Component
         symbolImage.Owner.Child("Map Symbol Text").Get<Label>().Text = romanNumber;
         mapLevel = Owner.Child("Map Level");
         mapLevel.Get<Picture>().Sprite = levelBackground;
-        mapLevel.GetInChildren<Label>().Text = $"LVL. {PlayerData.i.mapLevels[number]}";
+        mapLevel.GetInChildren<Label>().Text = $"{Texts.Menu("maps.level")} {PlayerData.i.mapLevels[number]}";
         ShowLock(!AreAllConditionsMet());
 
         AddBadge(condition1, 70);

@@ -75,13 +75,6 @@ public sealed class RewardedAdPopup : Component
         Owner.MoveToFront();
     }
 
-    // Leaving the scene would throw the prize away, so the back key waits for a spinning wheel.
-    protected override void OnInput()
-    {
-        if (rotationSpeed > 0)
-            Input.TakeBackKey();
-    }
-
     protected override void OnFrame(float dt)
     {
         if (time < curve.LastKeyTime())

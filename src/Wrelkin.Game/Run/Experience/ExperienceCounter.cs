@@ -85,7 +85,7 @@ public sealed class ExperienceCounter : Component
         DamageTracker.Find().DisableDamage(PROTECTION_TIME, changeColor: true);
     }
 
-    private void ShowLevel() => levelField.Text = $"Lvl. {Level}";
+    private void ShowLevel() => levelField.Text = $"{Texts.Menu("level.short")} {Level}";
 
     private void ShowProgress() => bar.SetPercent((float)counter / nextLevel);
 }
