@@ -23,11 +23,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     public CanvasRenderer()
     {
-        // Raylib falls back on its own shader, which knows none of the game's lights, where one of these does not compile.
         shader = Raylib.LoadShaderFromMemory(BakedAssets.ReadText(VertexShader), BakedAssets.ReadText(FragmentShader));
-        if (shader.Id == Rlgl.GetShaderIdDefault())
-            throw BakedAssets.Uncompiled(VertexShader, FragmentShader);
-
         (light, vignette, lift) = (Uniform("light"), Uniform("vignette"), Uniform("lift"));
         Raylib.SetShaderValue(shader, Uniform("canvasSize"), Canvas.Area.Size, ShaderUniformDataType.Vec2);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -59,7 +55,10 @@ internal sealed class CanvasRenderer : IDisposable
         atlas.Dispose();
     }
 
-    private int Uniform(string name) => Raylib.GetShaderLocation(shader, name);
+    // Where a stage does not compile, or the two do not link, Raylib puts its own in their place, which have none of these.
+    private int Uniform(string name) => Raylib.GetShaderLocation(shader, name) is var location and >= 0
+        ? location
+        : throw BakedAssets.Uncompiled(VertexShader, FragmentShader);
 
     private void DrawPass(ReadOnlySpan<Quad> quads, float passLight, Vector3 passVignette)
     {
