@@ -28,9 +28,9 @@ public sealed class Bakery(Workspace workspace)
             ["fonts"] = Table(Typeface.All.Select(typeface => (typeface.Name, typeface.Describe()))),
             ["sounds"] = sounds.Result,
             ["texts"] = texts,
-            // So that the game knows a file cut short, or one that another file has taken the place of.
-            ["files"] = new JsonObject(output.Sizes.OrderBy(file => file.Key, StringComparer.Ordinal)
-                .Select(file => KeyValuePair.Create(file.Key, (JsonNode?)file.Value))),
+            // So that the game knows a file cut short, garbled, or one that another file has taken the place of.
+            ["files"] = Table(output.Files.OrderBy(file => file.Key, StringComparer.Ordinal).Select(file =>
+                (file.Key, new JsonObject { ["size"] = file.Value.Size, ["crc64"] = file.Value.Crc64 }))),
         }));
         output.RemoveLeftovers();
 

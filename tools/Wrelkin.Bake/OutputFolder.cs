@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Hashing;
 
 namespace Wrelkin.Bake;
 
@@ -7,15 +8,15 @@ public sealed class OutputFolder(string root)
 {
     private static readonly string[] OwnedFolders = ["sounds", "text", "shaders"];
 
-    private readonly ConcurrentDictionary<string, long> sizes = [];
+    private readonly ConcurrentDictionary<string, Written> files = [];
 
-    /// <summary>The size of every file written so far, by its name with '/' between folders.</summary>
-    public IReadOnlyDictionary<string, long> Sizes => sizes;
+    /// <summary>Every file written so far, by its name with '/' between folders.</summary>
+    public IReadOnlyDictionary<string, Written> Files => files;
 
     /// <summary><paramref name="name"/> has '/' between folders.</summary>
     public void Write(string name, ReadOnlySpan<byte> content)
     {
-        sizes[name] = content.Length;
+        files[name] = new(content.Length, Crc64.HashToUInt64(content));
         var file = new FileInfo(Path.Combine(root, name));
         if (file.Exists && file.Length == content.Length && content.SequenceEqual(File.ReadAllBytes(file.FullName)))
             return;
@@ -34,7 +35,7 @@ public sealed class OutputFolder(string root)
     public void RemoveLeftovers()
     {
         var baked = OwnedFolders.SelectMany(name => FilesIn(Path.Combine(root, name), "*")).Concat(FilesIn(root, "atlas*.qoi"));
-        var written = sizes.Keys.Select(name => Path.GetFullPath(Path.Combine(root, name)));
+        var written = files.Keys.Select(name => Path.GetFullPath(Path.Combine(root, name)));
         foreach (string file in baked.Select(file => file.FullName).Except(written))
             File.Delete(file);
     }
@@ -43,4 +44,7 @@ public sealed class OutputFolder(string root)
     public static FileInfo[] FilesIn(string folder, string pattern) => Directory.Exists(folder)
         ? [.. new DirectoryInfo(folder).GetFiles(pattern).OrderBy(file => file.Name, StringComparer.Ordinal)]
         : [];
+
+    /// <summary>What the game checks a baked file by: its size, and the CRC-64 of its bytes.</summary>
+    public sealed record Written(long Size, ulong Crc64);
 }

@@ -34,14 +34,29 @@ public static class BakedAssets
     internal static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     // Read here rather than by Raylib, which cannot open every path on Windows.
-    internal static Image LoadImage(string name)
+    /// <param name="size">The width and height that the manifest gives the picture, if it gives them.</param>
+    internal static Image LoadImage(string name, (int Width, int Height)? size = null)
     {
         var image = Raylib.LoadImageFromMemory(Path.GetExtension(name), ReadBytes(name));
-        return Raylib.IsImageValid(image) ? image : throw Missing(Folder, name);
+        if (!Raylib.IsImageValid(image))
+            throw Missing(Folder, name);
+        if (size is { } expected && expected != (image.Width, image.Height))
+        {
+            Raylib.UnloadImage(image);
+            throw Missing(Folder, Assets.ManifestFile);
+        }
+
+        return image;
     }
 
+    /// <summary>For a shader that the bake checked and the display cannot compile all the same.</summary>
+    internal static StartupException Uncompiled(string vertex, string fragment) => new(
+        $"the display cannot compile the baked shaders {Assets.PathOf(Folder, vertex)} and {Assets.PathOf(Folder, fragment)}; " +
+        "install the game again, or update the graphics driver.");
+
+    // Only a listed file has been checked.
     private static string PathOf(string name) =>
-        Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
+        Assets.IsListed(name) && Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
 
     private static StartupException Missing(string folder, string name) =>
         new($"the baked asset {Assets.PathOf(folder, name)} is missing or damaged; build or install the game again.");

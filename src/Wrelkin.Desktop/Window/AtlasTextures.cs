@@ -44,7 +44,7 @@ internal sealed unsafe class AtlasTextures : IDisposable
 
     private static void Fill(Texture2D texture, AtlasPage page, float top)
     {
-        var image = BakedAssets.LoadImage(page.File);
+        var image = BakedAssets.LoadImage(page.File, (page.Width, page.Height));
         Raylib.UpdateTextureRec(texture, new Rectangle(0, top, image.Width, image.Height), image.Data);
         Raylib.UnloadImage(image);
     }

@@ -8,6 +8,8 @@ internal sealed class CanvasRenderer : IDisposable
     private const float NeutralBrightness = 0.4f;
     private const float DimmestLight = 0.55f;
     private const float StrongestLift = 0.9f;
+    private const string VertexShader = "shaders/quads.vert";
+    private const string FragmentShader = "shaders/quads.frag";
 
     // Blue fades least, so the corners turn cold as well as dark.
     private static readonly Vector3 Night = new(0.36f, 0.34f, 0.22f);
@@ -21,7 +23,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     public CanvasRenderer()
     {
-        shader = Raylib.LoadShaderFromMemory(Source("vert"), Source("frag"));
+        shader = Raylib.LoadShaderFromMemory(BakedAssets.ReadText(VertexShader), BakedAssets.ReadText(FragmentShader));
         (light, vignette, lift) = (Uniform("light"), Uniform("vignette"), Uniform("lift"));
         Raylib.SetShaderValue(shader, Uniform("canvasSize"), Canvas.Area.Size, ShaderUniformDataType.Vec2);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -53,9 +55,10 @@ internal sealed class CanvasRenderer : IDisposable
         atlas.Dispose();
     }
 
-    private static string Source(string stage) => BakedAssets.ReadText($"shaders/quads.{stage}");
-
-    private int Uniform(string name) => Raylib.GetShaderLocation(shader, name);
+    // Where a stage does not compile, or the two do not link, Raylib puts its own in their place, which have none of these.
+    private int Uniform(string name) => Raylib.GetShaderLocation(shader, name) is var location and >= 0
+        ? location
+        : throw BakedAssets.Uncompiled(VertexShader, FragmentShader);
 
     private void DrawPass(ReadOnlySpan<Quad> quads, float passLight, Vector3 passVignette)
     {

@@ -24,11 +24,20 @@ public sealed class GameWindow : IScreen, IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var icon = BakedAssets.LoadImage("icon.qoi");
-        Raylib.SetWindowIcon(icon);
-        Raylib.UnloadImage(icon);
-        HideSystemBars();
-        renderer = new CanvasRenderer();
+        try
+        {
+            var icon = BakedAssets.LoadImage("icon.qoi");
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+            HideSystemBars();
+            renderer = new CanvasRenderer();
+        }
+        catch (StartupException)
+        {
+            // Not to leave a window standing empty while the reason is told.
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     public float Brightness { get; set; }

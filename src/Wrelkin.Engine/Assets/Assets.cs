@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Hashing;
 using System.Text.Json;
 
 namespace Wrelkin.Engine;
@@ -13,6 +15,7 @@ public static class Assets
     private static Dictionary<string, Sprite[]> clips = [];
     private static Dictionary<string, AudioClip> sounds = [];
     private static Dictionary<string, Font> fonts = [];
+    private static HashSet<string> listed = [];
 
     /// <summary>The folder that <see cref="Load"/> read.</summary>
     public static string Directory { get; private set; } = "";
@@ -23,9 +26,10 @@ public static class Assets
 
     /// <summary>
     /// Reads the manifest and the texts of a baked folder, unless they are loaded already. Every file that the manifest
-    /// lists must be there at the size that the bake gave it, and every text table must hold texts, in English too.
+    /// lists must be there as the bake wrote it, at its size and with its hash, and every text table must hold texts,
+    /// in English too.
     /// </summary>
-    /// <exception cref="DamagedAssetException">A baked file is missing, cut short or empty.</exception>
+    /// <exception cref="DamagedAssetException">A baked file is missing or not the one that the bake wrote.</exception>
     /// <exception cref="IOException">The manifest cannot be read.</exception>
     /// <exception cref="JsonException">The manifest is damaged.</exception>
     public static void Load(string directory)
@@ -36,26 +40,22 @@ public static class Assets
         Manifest manifest;
         using (var stream = File.OpenRead(Path.Combine(directory, ManifestFile)))
             manifest = JsonSerializer.Deserialize<Manifest>(stream, JsonSerializerOptions.Web) ?? throw new JsonException();
-        if (manifest is not
-            { Pages: not null, Sprites: not null, Fonts: not null, Sounds: not null, Texts: not null, Files: not null })
-        {
-            throw new JsonException($"{ManifestFile} lacks a part.");
-        }
+        if (!manifest.IsWhole())
+            throw new DamagedAssetException(ManifestFile);
 
-        foreach (var (name, size) in manifest.Files)
-        {
-            if (new FileInfo(PathOf(directory, name)) is not { Exists: true } file || file.Length != size)
-                throw new DamagedAssetException(name);
-        }
-
+        Check(directory, manifest.Files);
         var texts = Localization.Read(manifest.Texts, file => PathOf(directory, file));
         Pages = manifest.Pages;
         clips = manifest.Sprites.ToDictionary(clip => clip.Key, clip => ReadFrames(clip.Key, clip.Value));
         sounds = manifest.Sounds.ToDictionary(s => s.Key, s => new AudioClip(s.Key, s.Value.File, s.Value.Seconds));
         fonts = manifest.Fonts.ToDictionary(font => font.Key, font => new Font(font.Key, font.Value));
+        listed = [.. manifest.Files.Keys];
         Localization.Load(texts);
         Directory = directory;
     }
+
+    /// <summary>Whether the manifest lists a file, and so whether <see cref="Load"/> has checked it.</summary>
+    public static bool IsListed(string file) => listed.Contains(file);
 
     /// <summary>The path of a baked file, named as in the manifest.</summary>
     public static string PathOf(string directory, string file) =>
@@ -98,6 +98,42 @@ public static class Assets
             Slice = clip.Slice is { } slice ? new Vector4(slice) : null,
         };
     });
+
+    /// <summary>Sizes first, as they cost nothing and keep a file of the wrong size from being read; then every byte.</summary>
+    private static void Check(string directory, Dictionary<string, Manifest.Baked> files)
+    {
+        foreach (var (name, baked) in files)
+        {
+            if (new FileInfo(PathOf(directory, name)) is not { Exists: true } file || file.Length != baked.Size)
+                throw new DamagedAssetException(name);
+        }
+
+        // One after another: at the start, threads cost more than they save.
+        foreach (var (name, baked) in files)
+        {
+            if (HashOf(PathOf(directory, name), baked.Size) != baked.Crc64)
+                throw new DamagedAssetException(name);
+        }
+    }
+
+    /// <summary>The CRC-64 of a file's first <paramref name="size"/> bytes.</summary>
+    /// <remarks>
+    /// Rather than a newer hash, as it is fast from its first call: the others wait for the runtime to optimise their loops,
+    /// which the start is too short for.
+    /// </remarks>
+    private static ulong HashOf(string path, long size)
+    {
+        var hash = new Crc64();
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(1 << 20);
+        using (var handle = File.OpenHandle(path))
+        {
+            for (long offset = 0, read; offset < size && (read = RandomAccess.Read(handle, buffer, offset)) > 0; offset += read)
+                hash.Append(buffer.AsSpan(0, (int)read));
+        }
+
+        ArrayPool<byte>.Shared.Return(buffer);
+        return hash.GetCurrentHashAsUInt64();
+    }
 
     private static Bounds Upright(float left, float top, float right, float bottom) => new(new(left, -bottom), new(right, -top));
 }

@@ -1,15 +1,43 @@
 namespace Wrelkin.Engine;
 
 /// <summary>What the bake tool wrote. Its measures are canvas pixels from the pivot, with y pointing down.</summary>
-/// <param name="Files">The size in bytes of every other baked file, by its name with '/' between folders.</param>
+/// <param name="Files">Every other baked file, by its name with '/' between folders.</param>
 internal sealed record Manifest(
     AtlasPage[] Pages,
     Dictionary<string, Manifest.Clip> Sprites,
     Dictionary<string, Manifest.Typeface> Fonts,
     Dictionary<string, Manifest.Sound> Sounds,
     Manifest.Text[] Texts,
-    Dictionary<string, long> Files)
+    Dictionary<string, Manifest.Baked> Files)
 {
+    /// <summary>
+    /// Whether every part is there and fits the others, so that nothing that the game looks up later can fail: a frame
+    /// lies on a page, a font has an advance and a glyph for each of its characters, and every file named is a listed one.
+    /// </summary>
+    /// <remarks>The parts may be null, whatever their types say, in a manifest edited by hand.</remarks>
+    public bool IsWhole() =>
+        this is { Pages: [_, ..], Sprites: not null, Fonts: not null, Sounds: not null, Texts: [_, ..], Files: not null }
+        && Pages.All(page => page is { File: not null, Width: > 0, Height: > 0 } && Files.ContainsKey(page.File))
+        && Sprites.Values.All(IsWhole)
+        && Fonts.All(font => IsWhole(font.Key, font.Value))
+        && Sounds.Values.All(sound => sound is { File: not null } && Files.ContainsKey(sound.File))
+        && Texts.All(text => text is { Table: not null, Language: not null, File: not null } && Files.ContainsKey(text.File))
+        && Files.Values.All(file => file is { Size: >= 0 });
+
+    private bool IsWhole(Clip? clip) =>
+        clip is { Box.Length: 4, Frames: [_, ..], Slice: null or { Length: 4 } } && clip.Frames.All(frame =>
+            frame is { Length: 9 } && frame[0] >= 0 && frame[0] < Pages.Length && frame[0] == MathF.Floor(frame[0])
+            && frame[1] >= 0 && frame[2] >= 0 && frame[3] >= 0 && frame[4] >= 0
+            && frame[1] + frame[3] <= Pages[(int)frame[0]].Width && frame[2] + frame[4] <= Pages[(int)frame[0]].Height);
+
+    private bool IsWhole(string name, Typeface? face) =>
+        face is { Characters: { } characters, Advances: { } advances, Strikes: [_, ..] }
+        && characters.Contains('?') && characters.Distinct().Count() == characters.Length && advances.Length == characters.Length
+        && face.Strikes.All(size =>
+            HasGlyphs($"font/{name}/{size}", characters.Length) && HasGlyphs($"font/{name}/{size}-outline", characters.Length));
+
+    private bool HasGlyphs(string clip, int count) => Sprites.TryGetValue(clip, out var glyphs) && glyphs?.Frames?.Length == count;
+
     /// <summary>Each frame is page, x, y, width and height in the atlas, then left, top, right and bottom.</summary>
     public sealed record Clip(float[] Box, float[][] Frames, float[]? Slice);
 
@@ -20,4 +48,7 @@ internal sealed record Manifest(
 
     /// <summary>One table of texts in one language.</summary>
     public sealed record Text(string Table, string Language, string File);
+
+    /// <summary>What a baked file is known by: its size, and the CRC-64 of its bytes.</summary>
+    public sealed record Baked(long Size, ulong Crc64);
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Wrelkin.Desktop;
 
 namespace Wrelkin.Tests;
@@ -31,6 +32,9 @@ public sealed class BakedAssetsTests : IDisposable
         { "lengthen", "shaders/quads.frag" },
         { "remove", "icon.qoi" },
         { "cut short", "manifest.json" },
+        { "garble", "text/Menu.en.txt" },
+        { "garble", "shaders/quads.frag" },
+        { "garble", "atlas1.qoi" },
     };
 
     [Theory]
@@ -65,11 +69,58 @@ public sealed class BakedAssetsTests : IDisposable
             case "lengthen":
                 File.AppendAllText(path, "\n");
                 break;
+            case "garble": // At the same size, and still a table of keys, a shader's text or a picture.
+                byte[] bytes = File.ReadAllBytes(path);
+                for (int i = bytes.Length / 2; i < bytes.Length; i++)
+                {
+                    if (char.IsAsciiLetter((char)bytes[i]))
+                        bytes[i] ^= 0x20;
+                }
+
+                File.WriteAllBytes(path, bytes);
+                break;
         }
 
-        string message = Assert.Throws<StartupException>(() => BakedAssets.Load(folder.Root)).Message;
+        AssertRefused(name);
+    }
 
-        Assert.Contains(Path.Combine(folder.Root, name.Replace('/', Path.DirectorySeparatorChar)), message);
+    [Theory]
+    [InlineData("a page index of 99")]
+    [InlineData("an empty page list")]
+    [InlineData("a short frame")]
+    [InlineData("a short font table")]
+    [InlineData("a font without its glyphs")]
+    [InlineData("a text left out of the files")]
+    public void A_manifest_edited_by_hand_is_refused(string edit)
+    {
+        string path = Baked(Assets.ManifestFile);
+        var manifest = JsonNode.Parse(File.ReadAllText(path))!;
+        var frame = manifest["sprites"]!["app/icon"]!["frames"]![0]!.AsArray();
+        switch (edit)
+        {
+            case "a page index of 99":
+                frame[0] = 99;
+                break;
+            case "an empty page list":
+                manifest["pages"]!.AsArray().Clear();
+                break;
+            case "a short frame":
+                frame.RemoveAt(frame.Count - 1);
+                break;
+            case "a short font table":
+                manifest["fonts"]!["body"]!["advances"]!.AsArray().RemoveAt(0);
+                break;
+            case "a font without its glyphs":
+                manifest["sprites"]!.AsObject().Remove("font/body/14");
+                break;
+            case "a text left out of the files":
+                manifest["files"]!.AsObject().Remove("text/Menu.en.txt");
+                break;
+        }
+
+        File.WriteAllText(path, manifest.ToJsonString());
+
+        AssertRefused(Assets.ManifestFile);
     }
 
     [Fact]
@@ -90,6 +141,12 @@ public sealed class BakedAssetsTests : IDisposable
         File.AppendAllText(Baked("shaders/quads.frag"), "// from the folder loaded");
 
         Assert.EndsWith("// from the folder loaded", BakedAssets.ReadText("shaders/quads.frag"));
+    }
+
+    private void AssertRefused(string name)
+    {
+        string message = Assert.Throws<StartupException>(() => BakedAssets.Load(folder.Root)).Message;
+        Assert.Contains(Path.Combine(folder.Root, name.Replace('/', Path.DirectorySeparatorChar)), message);
     }
 
     private string Baked(string name)

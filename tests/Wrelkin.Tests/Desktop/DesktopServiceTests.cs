@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using System.Text.RegularExpressions;
 using Wrelkin.Desktop;
 
 namespace Wrelkin.Tests;
@@ -16,11 +19,13 @@ public sealed class DesktopServiceTests : GameTest
         using var certificate = SelfSigned();
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        var poster = new HttpPoster(() => new HttpClientHandler
-        {
-            UseProxy = false,
-            ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown),
-        });
+        var poster = new HttpPoster(
+            () => new SocketsHttpHandler
+            {
+                UseProxy = false,
+                SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) => certificate.Equals(shown) },
+            },
+            HttpPoster.Limit);
         var settings = new GameSettings { EventHost = $"{listener.LocalEndpoint}", EventToken = "0f" };
         WrelkinGame.Start(Device.With(Files) with { Http = poster }, settings, seed: 1, firstScene: null);
 
@@ -34,6 +39,57 @@ public sealed class DesktopServiceTests : GameTest
         // With nobody listening any more, an event is simply lost.
         listener.Stop();
         await poster.PostJson(new($"https://{settings.EventHost}/"), "{}");
+    }
+
+    [Fact]
+    public async Task A_post_follows_no_redirect_to_another_host()
+    {
+        using var elsewhere = Listening();
+        var reposted = new ConcurrentQueue<string>();
+        var answering = Answer(elsewhere, reposted, "HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n");
+        using var host = Listening();
+        var redirected = Answer(
+            host, [], $"HTTP/1.1 307 Temporary Redirect\r\nLocation: http://{elsewhere.LocalEndpoint}/\r\nContent-Length: 0\r\n\r\n");
+
+        await Poster().PostJson(new($"http://{host.LocalEndpoint}/events/create/"), """{"token":"0f"}""").WaitAsync(TimeSpan.FromMinutes(1));
+
+        await redirected;
+        Assert.Empty(reposted);
+        Assert.False(answering.IsCompleted);
+    }
+
+    [Fact]
+    public async Task A_post_takes_in_no_answer_and_gives_up_in_time()
+    {
+        using var endless = Listening();
+        long sent = 0;
+        var streaming = Task.Run(async () =>
+        {
+            using var client = await endless.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            await ReadRequest(stream);
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Type: application/octet-stream\r\n\r\n"u8.ToArray());
+            var chunk = new byte[1 << 20];
+            try
+            {
+                for (; sent < 256 << 20; sent += chunk.Length)
+                    await stream.WriteAsync(chunk);
+            }
+            catch (IOException)
+            {
+                // The game has hung up.
+            }
+        });
+        using var silent = Listening();
+        var waiting = Answer(silent, [], answer: null);
+        var poster = Poster(limit: TimeSpan.FromSeconds(0.2));
+
+        await poster.PostJson(new($"http://{endless.LocalEndpoint}/"), "{}").WaitAsync(TimeSpan.FromMinutes(1));
+        await poster.PostJson(new($"http://{silent.LocalEndpoint}/"), "{}").WaitAsync(TimeSpan.FromMinutes(1));
+
+        await streaming.WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.InRange(sent, 0, 64 << 20);
+        Assert.False(waiting.IsCompleted);
     }
 
     [Theory]
@@ -107,6 +163,44 @@ public sealed class DesktopServiceTests : GameTest
     [InlineData(640, 1000, 640, 320, 1280, 720)]
     public void The_pointer_is_mapped_past_the_bars(int width, int height, float x, float y, float canvasX, float canvasY) =>
         Assert.Equal(new(canvasX, canvasY), Letterbox.In(width, height).ToCanvas(new(x, y)));
+
+    private static HttpPoster Poster(TimeSpan? limit = null) =>
+        new(() => new SocketsHttpHandler { UseProxy = false }, limit ?? HttpPoster.Limit);
+
+    private static TcpListener Listening()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return listener;
+    }
+
+    /// <summary>Takes one plain HTTP request, notes it, and gives the answer, or none at all.</summary>
+    private static Task Answer(TcpListener listener, ConcurrentQueue<string> heard, string? answer) => Task.Run(async () =>
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        var stream = client.GetStream();
+        heard.Enqueue(await ReadRequest(stream));
+        if (answer == null)
+            await Task.Delay(System.Threading.Timeout.Infinite);
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(answer!));
+        await stream.FlushAsync();
+    });
+
+    private static async Task<string> ReadRequest(NetworkStream stream)
+    {
+        string request = "";
+        var buffer = new byte[4096];
+        while (!IsWhole(request) && await stream.ReadAsync(buffer) is var read and > 0)
+            request += Encoding.ASCII.GetString(buffer, 0, read);
+        return request;
+    }
+
+    // A head, and as much body as it announces.
+    private static bool IsWhole(string request) =>
+        request.IndexOf("\r\n\r\n", StringComparison.Ordinal) is var end and >= 0
+        && request.Length >= end + 4 + (Regex.Match(request, @"Content-Length: (\d+)") is { Success: true } length
+            ? int.Parse(length.Groups[1].Value, provider: null)
+            : 0);
 
     private static X509Certificate2 SelfSigned()
     {

@@ -3,7 +3,12 @@ namespace Wrelkin.Playtest;
 /// <summary>The shortest way through the menus into the next run, by mouse.</summary>
 internal static class MenuRoute
 {
-    private static readonly string[] Onward = ["Accept", "Skip", "Continue", "Play", "Back"];
+    // The buttons are found by what they say, as a player finds them, and not by what their objects happen to be called.
+    private static readonly Predicate<SceneObject>[] Onward =
+    [
+        .. new[] { "consent.accept", "consent.decline", "levelup.skip", "run.continue", "menu.play", "menu.back" }
+            .Select(Says),
+    ];
 
     public static bool IsInLevel => Scene.TryFindTagged(Names.PLAYER) != null;
 
@@ -11,14 +16,14 @@ internal static class MenuRoute
     public static void Advance(Dice dice)
     {
         var buttons = Controls.Buttons();
-        string[] wanted = Scene.Name switch
+        Predicate<SceneObject>[] wanted = Scene.Name switch
         {
-            "Level Picker" when LevelPickerPlay.level == LevelPickerPlay.NO_LEVEL => ["Map 1"],
-            "Horror Picker" when Scene.Find(HorrorSum.NAME).Get<HorrorSum>().CanAdd() => ["Up Button"],
+            "Level Picker" when LevelPickerPlay.level == LevelPickerPlay.NO_LEVEL => [Named("Map 1")],
+            "Horror Picker" when Scene.Find(HorrorSum.NAME).Get<HorrorSum>().CanAdd() => [Named("Up Button")],
             _ => Onward,
         };
-        if (Array.Find(wanted, name => buttons.Exists(button => button.Name == name)) is { } next)
-            Session.Tap(dice.Pick(buttons.FindAll(button => button.Name == next)));
+        if (Array.Find(wanted, buttons.Exists) is { } next)
+            Session.Tap(dice.Pick(buttons.FindAll(next)));
     }
 
     /// <summary>Follows the way until a condition holds. The tutorial is left by the back key.</summary>
@@ -35,4 +40,9 @@ internal static class MenuRoute
     });
 
     public static void EnterMap(Session session, Dice dice) => Follow(session, dice, () => IsInLevel && !Events.i.isTutorial);
+
+    private static Predicate<SceneObject> Named(string name) => button => button.Name == name;
+
+    private static Predicate<SceneObject> Says(string key) =>
+        button => Session.Within<LocalizedText>(button).FirstOrDefault()?.Key == key;
 }

@@ -3,18 +3,22 @@ using System.CommandLine;
 namespace Wrelkin.Playtest;
 
 /// <summary>Plays run after run in one launch, through the real menus, and weighs the managed heap in the main menu.</summary>
-internal static class MemoryCommand
+public static class MemoryCommand
 {
     public static Command Create()
     {
         var runs = Options.Number("--runs", "How many runs to play.", 20, least: 2);
         var map = Options.Number("--map", "The map to play.", 1, least: 1, most: 9);
-        var command = new Command("memory", "Measures the managed heap after each of many runs.") { runs, map };
-        command.SetAction(given => Report.Of(() => Measure(given.GetValue(runs), given.GetValue(map))));
+        var growth = Options.Number(
+            "--growth", "Fails where the heap grows by more kilobytes a run than this, from the second run on.", int.MaxValue);
+        var command = new Command("memory", "Measures the managed heap after each of many runs.") { runs, map, growth };
+        command.SetAction(given => Report.Of(
+            () => Measure(given.GetValue(runs), given.GetValue(map)),
+            passes: weighing => weighing.GrowthPerRun <= given.GetValue(growth)));
         return command;
     }
 
-    private static object Measure(int runs, int map)
+    public static Weighing Measure(int runs, int map)
     {
         var (session, dice, kilobytes) = (new Session(), new Dice(1), new long[runs]);
         session.Launch("Boot", Arrange, new());
@@ -26,7 +30,7 @@ internal static class MemoryCommand
             kilobytes[run] = GC.GetTotalMemory(forceFullCollection: true) / 1024;
         }
 
-        return new { KilobytesAfterSecond = kilobytes[1], KilobytesAfterLast = kilobytes[^1], kilobytes };
+        return new(kilobytes);
 
         void Arrange()
         {
@@ -41,5 +45,16 @@ internal static class MemoryCommand
         MenuRoute.EnterMap(session, dice);
         for (var bot = new KiteBot(); !Events.i.IsRunOver; session.Step())
             bot.Act();
+    }
+
+    /// <summary>The heap after each run, in kilobytes.</summary>
+    /// <remarks>The first run is left out of the growth: it is the first to load much of what stays.</remarks>
+    public sealed record Weighing(long[] Kilobytes)
+    {
+        public long KilobytesAfterSecond => Kilobytes[1];
+
+        public long KilobytesAfterLast => Kilobytes[^1];
+
+        public long GrowthPerRun => Kilobytes.Length > 2 ? (KilobytesAfterLast - KilobytesAfterSecond) / (Kilobytes.Length - 2) : 0;
     }
 }
