@@ -76,13 +76,16 @@ public sealed class Bakery(Workspace workspace)
     private JsonObject BakeSounds(OutputFolder output)
     {
         var cache = new Cache(Path.Combine(workspace.Cache, "sounds"));
-        string key = Fingerprint.Of(SourceCode.Behind(typeof(SoundBank)), SourceCode.Behind(typeof(Wave)));
+        string key = Fingerprint.Of(
+            SourceCode.Behind(typeof(SoundBank)), SourceCode.Behind(typeof(Wave)), SourceCode.Behind(typeof(TrackPacker)));
         return Table(SoundBank.All.InParallel(sound =>
         {
-            byte[] wave = cache.Read(sound.Name, key) ?? cache.Write(sound.Name, key, Wave.Encode(sound.Render()));
-            string file = $"sounds/{sound.Name.ToLowerInvariant().Replace(' ', '-')}.wav";
-            output.Write(file, wave);
-            return (sound.Name, new JsonObject { ["file"] = file, ["seconds"] = Math.Round(Wave.Seconds(wave), 4) });
+            byte[] baked = cache.Read(sound.Name, key)
+                ?? cache.Write(sound.Name, key, sound.IsMusic ? TrackPacker.Encode(sound.Render()) : Wave.Encode(sound.Render()));
+            string file = $"sounds/{sound.Name.ToLowerInvariant().Replace(' ', '-')}.{(sound.IsMusic ? "track" : "wav")}";
+            output.Write(file, baked);
+            double seconds = sound.IsMusic ? TrackPacker.Seconds(baked) : Wave.Seconds(baked);
+            return (sound.Name, new JsonObject { ["file"] = file, ["seconds"] = Math.Round(seconds, 4) });
         }));
     }
 

@@ -1,7 +1,10 @@
 namespace Wrelkin.Playtest;
 
-/// <summary>The real game on a manual clock, with its saves in memory. An error in its log ends the session.</summary>
-public class Session(GameWindow? window = null)
+/// <summary>
+/// The real game on a manual clock, with its saves in memory. An error in its log ends the session. It is silent unless
+/// given a sound output.
+/// </summary>
+public class Session(GameWindow? window = null, IAudioOutput? audio = null)
 {
     private readonly List<string> warnings = [];
     private LogEntry? error;
@@ -40,7 +43,12 @@ public class Session(GameWindow? window = null)
         string? scene, Action? arrange = null, GameSettings? settings = null, ulong seed = 1, IFileStore? files = null)
     {
         var device = new HeadlessDevice();
-        var platform = device.With(files ?? new MemoryFileStore()) with { Screen = window ?? (IScreen)device, Log = Note };
+        var platform = device.With(files ?? new MemoryFileStore()) with
+        {
+            Screen = window ?? (IScreen)device,
+            Audio = audio ?? device,
+            Log = Note,
+        };
         error = null;
         WrelkinGame.Start(platform, settings ?? new() { RewardVideos = false }, seed, scene);
         arrange?.Invoke();

@@ -1,15 +1,25 @@
-using System.Buffers.Binary;
-using System.Runtime.InteropServices;
-
 namespace Wrelkin.Desktop;
 
-/// <summary>The samples of a baked WAV file: 16 bits, mono or stereo, at the mixer's rate.</summary>
-public sealed class PcmClip(byte[] file)
+/// <summary>
+/// What a voice plays, frame by frame in playing order, in which a looping clip goes on past its length. An effect is
+/// held whole; a piece of music is decoded a little ahead of its voice.
+/// </summary>
+public abstract class PcmClip
 {
-    private const int HeaderBytes = 44;
-    private const int ChannelsOffset = 22;
+    public abstract int Channels { get; }
 
-    public int Channels { get; } = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(ChannelsOffset));
+    /// <summary>The frames of one pass.</summary>
+    public abstract long Length { get; }
 
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes));
+    /// <summary>How many frames, from the first on, can be read now.</summary>
+    public virtual long Ready => long.MaxValue;
+
+    /// <summary>One 16-bit sample of a frame that is ready.</summary>
+    public abstract short At(long frame, int channel);
+
+    /// <summary>Tells the clip that the frames before this one will not be read again.</summary>
+    public virtual void Release(long frame) { }
+
+    /// <summary>Tells the clip that its voice has ended.</summary>
+    public virtual void Close() { }
 }

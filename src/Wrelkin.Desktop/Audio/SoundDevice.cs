@@ -7,9 +7,6 @@ namespace Wrelkin.Desktop;
 /// <summary>The machine's sound output, or silence where it has none.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    // Anything longer is music, which is read when its turn comes rather than kept in memory.
-    private const float LongestEffect = 20;
-
     // Raylib's callback carries no state of its own.
     private static SoundMixer? mixer;
 
@@ -21,8 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (!Raylib.IsAudioDeviceReady())
             return;
 
-        var effects = Assets.Sounds.Where(clip => clip.Seconds < LongestEffect).ToDictionary(clip => clip, Read);
-        Output = mixer = new SoundMixer(clip => effects.GetValueOrDefault(clip) ?? Read(clip));
+        Output = mixer = SoundMixer.OfBakedSounds();
         stream = Raylib.LoadAudioStream(SoundMixer.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
@@ -38,8 +34,6 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
-
-    private static PcmClip Read(AudioClip clip) => new(BakedAssets.ReadBytes(clip.File));
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => mixer!.Mix(new Span<float>(buffer, 2 * (int)frames));

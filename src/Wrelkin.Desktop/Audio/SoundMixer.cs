@@ -17,6 +17,19 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
     private readonly List<Voice> sounding = [];
     private readonly Dictionary<int, Voice> byNumber = [];
 
+    /// <summary>
+    /// A mixer of the baked sounds. The effects are read at once and kept; a piece of music is decoded from its file while
+    /// it plays.
+    /// </summary>
+    public static SoundMixer OfBakedSounds()
+    {
+        var effects = Assets.Sounds.Where(clip => !PackedTrack.IsPacked(clip))
+            .ToDictionary(clip => clip, clip => new WaveClip(BakedAssets.ReadBytes(clip.File)));
+        return new(clip => PackedTrack.IsPacked(clip)
+            ? new TrackStream(BakedAssets.OpenTrack(clip.File))
+            : effects.GetValueOrDefault(clip) ?? new WaveClip(BakedAssets.ReadBytes(clip.File)));
+    }
+
     public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {
         var started = new Voice(load(clip), volume, pitch, loop);
@@ -42,8 +55,11 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
         {
             for (int i = sounding.Count - 1; i >= 0; i--)
             {
-                if (!sounding[i].MixInto(output))
-                    sounding.RemoveAt(i);
+                if (sounding[i].MixInto(output))
+                    continue;
+
+                sounding[i].Close();
+                sounding.RemoveAt(i);
             }
         }
 

@@ -18,28 +18,34 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
     /// <summary>Adds the next stretch to interleaved stereo samples. False once there is no more.</summary>
     public bool MixInto(Span<float> output)
     {
-        var samples = clip.Samples;
-        int channels = clip.Channels, length = samples.Length / channels;
+        int channels = clip.Channels;
+        long length = clip.Length, ready = clip.Ready;
         for (int at = 0; at < output.Length; at += 2)
         {
-            if (position >= length && !loop)
+            long frame = (long)position;
+            if (frame >= length && !loop)
                 return false;
-            if (position >= length)
-                position %= length;
 
-            int frame = (int)position, next = frame + 1 < length ? frame + 1 : loop ? 0 : frame;
+            // Music whose decoder has not caught up yet waits for it, in silence.
+            long next = loop || frame + 1 < length ? frame + 1 : frame;
+            if (next >= ready)
+                break;
+
             float between = (float)(position - frame);
             gain = MathF.Abs(Volume - gain) < Inaudible ? Volume : float.Lerp(gain, Volume, Glide);
             for (int side = 0; side < 2; side++)
             {
                 int channel = Math.Min(side, channels - 1);
-                float sample = float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], between);
+                float sample = float.Lerp(clip.At(frame, channel), clip.At(next, channel), between);
                 output[at + side] += sample * gain / short.MaxValue;
             }
 
             position += pitch;
         }
 
+        clip.Release((long)position);
         return !isStopping || gain > 0;
     }
+
+    public void Close() => clip.Close();
 }

@@ -18,6 +18,8 @@ public static class BakedAssets
         try
         {
             Assets.Load(folder);
+            foreach (var track in Assets.Sounds.Where(PackedTrack.IsPacked))
+                CheckTrack(folder, track.File);
         }
         catch (DamagedAssetException damaged)
         {
@@ -32,6 +34,34 @@ public static class BakedAssets
     public static string ReadText(string name) => File.ReadAllText(PathOf(name));
 
     internal static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    /// <summary>Opens a piece of music, whose packets are read while it plays.</summary>
+    internal static PackedTrack OpenTrack(string name)
+    {
+        var file = File.OpenRead(PathOf(name));
+        try
+        {
+            return PackedTrack.Open(file);
+        }
+        catch (InvalidDataException)
+        {
+            file.Dispose();
+            throw Missing(Folder, name);
+        }
+    }
+
+    private static void CheckTrack(string folder, string name)
+    {
+        try
+        {
+            using var file = File.OpenRead(Assets.PathOf(folder, name));
+            PackedTrack.Check(file);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw Missing(folder, name);
+        }
+    }
 
     // Read here rather than by Raylib, which cannot open every path on Windows.
     /// <param name="size">The width and height that the manifest gives the picture, if it gives them.</param>

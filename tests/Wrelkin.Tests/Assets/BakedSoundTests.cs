@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Wrelkin.Desktop;
 using Xunit;
 
 namespace Wrelkin.Tests;
@@ -52,7 +53,12 @@ public sealed class BakedSoundTests
 
     private static double[] Read(string name)
     {
-        var data = File.ReadAllBytes(Path.Combine(Folder, name + ".wav")).AsSpan(HeaderBytes);
-        return Array.ConvertAll(MemoryMarshal.Cast<byte, short>(data).ToArray(), sample => sample / 32768.0);
+        // Music as the game hears it, once decoded.
+        string track = Path.Combine(Folder, name + PackedTrack.Extension);
+        short[] samples = File.Exists(track)
+            ? PackedTrack.Open(new MemoryStream(File.ReadAllBytes(track))).Decode()
+            : MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(Folder, name + ".wav")).AsSpan(HeaderBytes))
+                .ToArray();
+        return Array.ConvertAll(samples, sample => sample / 32768.0);
     }
 }

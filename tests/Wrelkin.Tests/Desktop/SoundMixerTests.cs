@@ -1,3 +1,4 @@
+using System.Threading;
 using Wrelkin.Desktop;
 
 namespace Wrelkin.Tests;
@@ -47,7 +48,30 @@ public sealed class SoundMixerTests
         Assert.Equal(0, tail[^1]);
     }
 
-    private static SoundMixer MixerOf(params float[][] channels) => new(_ => new(Bake.Wave.Encode(channels)));
+    [Fact]
+    public void A_packed_track_plays_from_its_start_to_its_end_and_then_stops()
+    {
+        float[] tone = [.. Enumerable.Range(0, SoundMixer.SampleRate / 4).Select(at => 0.5f * MathF.Sin(at * 0.06f))];
+        byte[] file = Bake.TrackPacker.Encode([tone, [.. tone.Select(sample => -sample / 2)]]);
+        var stream = new TrackStream(PackedTrack.Open(new MemoryStream(file)));
+        var mixer = new SoundMixer(_ => stream);
+        mixer.Play(1, Clip, 1, 1, loop: false);
+        using var track = PackedTrack.Open(new MemoryStream(file));
+        short[] decoded = track.Decode();
+
+        // The music's own thread decodes it, and runs ahead of the voice until its buffer is full: here past the end.
+        Assert.True(SpinWait.SpinUntil(() => stream.Ready > track.Length, TimeSpan.FromSeconds(10)));
+        var output = new float[2 * (track.Length + 100)];
+        mixer.Mix(output);
+
+        Assert.Equal(
+            [.. decoded.Select(sample => sample / (float)short.MaxValue), .. new float[200]],
+            output,
+            (a, b) => MathF.Abs(a - b) < 1e-6f);
+        Assert.InRange(output.Max(), 0.45f, 0.55f);
+    }
+
+    private static SoundMixer MixerOf(params float[][] channels) => new(_ => new WaveClip(Bake.Wave.Encode(channels)));
 
     private static float[] Pull(SoundMixer mixer, int frames)
     {

@@ -6,7 +6,8 @@ public static class SoundBank
     // The music comes first because it takes longest to render.
     public static IEnumerable<Sound> All =>
     [
-        .. Tracks.Select(track => new Sound(track.Name, () => Array.ConvertAll(track.RenderStereo(), side => side.Samples))),
+        .. Tracks.Select(track =>
+            new Sound(track.Name, () => Array.ConvertAll(track.RenderStereo(), side => side.Samples), IsMusic: true)),
         .. Effects.Select(effect => new Sound(effect.Name, () => [effect.Render().Samples])),
     ];
 

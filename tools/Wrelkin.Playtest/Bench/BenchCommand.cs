@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Threading;
 
 namespace Wrelkin.Playtest;
 
@@ -10,6 +11,11 @@ internal static class BenchCommand
     private const int TimedFrames = 1000;
     private const int Bolts = 480;
     private const float FrameSeconds = 1f / 60;
+
+    // A new track every two seconds, each started by the music player as when one ends.
+    private const int TrackFrames = 120;
+    private const int FramesBeforeStart = 2;
+    private const int FramesAfterStart = 5;
 
     public static Command Create()
     {
@@ -52,7 +58,9 @@ internal static class BenchCommand
     private static object Frames(int units)
     {
         using var window = new GameWindow();
-        var session = new Session(window);
+        var mixer = SoundMixer.OfBakedSounds();
+        using var listener = new Listener(mixer);
+        var session = new Session(window, mixer);
         var siege = new Siege(session, units, bolts: 0);
         var mage = Player.GetPlayer();
         foreach (var spell in new[] { mage.Skills.Firewall, mage.Skills.Blizzard, mage.Skills.EnergySpider })
@@ -60,11 +68,17 @@ internal static class BenchCommand
 
         // So that all three are on screen for most of the time.
         mage.Upgrades.Cooldown = 0.4f;
-        var frames = new Samples();
+        var music = ServiceTemplates.MusicPlayer.Create().Get<AudioSource>();
+        var (frames, starts) = (new Samples(), new List<int>());
         for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
             if (frame == 0)
                 frames = new();
+            if (frame >= 0 && frame % TrackFrames == FramesBeforeStart)
+            {
+                music.Stop();
+                starts.Add(frame);
+            }
 
             siege.Sustain();
             Cast(frame + WarmUpFrames);
@@ -75,7 +89,28 @@ internal static class BenchCommand
             });
         }
 
-        return new { units, FrameMsMedian = frames.Median, FrameMsP99 = frames.P99, ResidentMb = Environment.WorkingSet >> 20 };
+        return new
+        {
+            units,
+            FrameMsMedian = frames.Median,
+            FrameMsP99 = frames.P99,
+            ResidentMb = Environment.WorkingSet >> 20,
+            TrackStartMs = starts.Select(start => frames.Between(start - FramesBeforeStart, start + FramesAfterStart)),
+            TrackStartMsMost = starts.Max(start => frames.Between(start, start + FramesAfterStart).Max()),
+            MusicHeldMb = Math.Round(HeldByMusic(session, music) / 1e6, 2),
+        };
+    }
+
+    /// <summary>The managed memory that the playing track holds, found by ending it.</summary>
+    private static long HeldByMusic(Session session, AudioSource music)
+    {
+        long playing = GC.GetTotalMemory(forceFullCollection: true);
+        music.Owner.Destroy();
+        session.Step(FrameSeconds);
+
+        // Time for the sound card's thread to let the voice go, once it has faded out.
+        Thread.Sleep(100);
+        return playing - GC.GetTotalMemory(forceFullCollection: true);
     }
 
     /// <summary>Taps the spell keys in turn, while the mouse circles the mage.</summary>

@@ -14,6 +14,9 @@ internal sealed class Samples
 
     public long BytesEach => bytes / milliseconds.Count;
 
+    /// <summary>The times of the runs from one to the one before another, counted from 0.</summary>
+    public double[] Between(int first, int end) => [.. milliseconds[first..end].Select(time => Math.Round(time, 1))];
+
     public void Measure(Action work)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
