@@ -59,22 +59,6 @@ public sealed class PackedTrack : IDisposable
         return new(file, channels, length, delay, packets);
     }
 
-    /// <summary>Reads every packet, as the launch does, to find a track that is cut short or has lost its order.</summary>
-    /// <exception cref="InvalidDataException">The track is damaged.</exception>
-    public static void Check(Stream file)
-    {
-        using var track = Open(file);
-        Span<byte> packet = stackalloc byte[LargestPacket];
-        for (long i = 0; i < track.packets; i++)
-        {
-            if (!track.TryRead(packet, out _))
-                throw new InvalidDataException($"The track is damaged at packet {i} of {track.packets}.");
-        }
-
-        if (file.ReadByte() >= 0)
-            throw new InvalidDataException("The track goes on past its last packet.");
-    }
-
     public void Dispose() => file.Dispose();
 
     private bool TryRead(Span<byte> packet, out int size)

@@ -18,8 +18,6 @@ public static class BakedAssets
         try
         {
             Assets.Load(folder);
-            foreach (var track in Assets.Sounds.Where(PackedTrack.IsPacked))
-                CheckTrack(folder, track.File);
         }
         catch (DamagedAssetException damaged)
         {
@@ -47,19 +45,6 @@ public static class BakedAssets
         {
             file.Dispose();
             throw Missing(Folder, name);
-        }
-    }
-
-    private static void CheckTrack(string folder, string name)
-    {
-        try
-        {
-            using var file = File.OpenRead(Assets.PathOf(folder, name));
-            PackedTrack.Check(file);
-        }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            throw Missing(folder, name);
         }
     }
 

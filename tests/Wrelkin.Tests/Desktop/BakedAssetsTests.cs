@@ -30,7 +30,7 @@ public sealed class BakedAssetsTests : IDisposable
         { "cut short", "atlas2.qoi" },
         { "cut short", "sounds/click.wav" },
         { "cut short", "sounds/music-1.track" },
-        { "mangle", "sounds/music-2.track" },
+        { "garble", "sounds/music-2.track" },
         { "lengthen", "shaders/quads.frag" },
         { "remove", "icon.qoi" },
         { "cut short", "manifest.json" },
@@ -67,11 +67,6 @@ public sealed class BakedAssetsTests : IDisposable
                 break;
             case "cut short":
                 File.WriteAllBytes(path, File.ReadAllBytes(path)[..^1]);
-                break;
-            case "mangle": // At the same size.
-                byte[] bytes = File.ReadAllBytes(path);
-                bytes[0] ^= 0xff;
-                File.WriteAllBytes(path, bytes);
                 break;
             case "lengthen":
                 File.AppendAllText(path, "\n");

@@ -51,33 +51,39 @@ public sealed class PackedTrackTests(ITestOutputHelper output)
         Assert.Equal(twice[..pass], twice[pass..]);
     }
 
-    public static TheoryData<string> Damages => ["cut short", "lengthen", "another magic", "a packet too long", "no packets"];
-
     [Theory]
-    [MemberData(nameof(Damages))]
-    public void A_damaged_track_is_refused(string damage)
+    [InlineData("another magic")]
+    [InlineData("no packets")]
+    public void A_track_with_a_damaged_header_is_refused(string damage)
     {
         byte[] file = File.ReadAllBytes(Baked);
-        switch (damage)
+        if (damage == "another magic")
+            file[0] = (byte)'R';
+        else
         {
-            case "cut short":
-                file = file[..^1];
-                break;
-            case "lengthen":
-                file = [.. file, 0];
-                break;
-            case "another magic":
-                file[0] = (byte)'R';
-                break;
-            case "a packet too long":
-                file[TrackPacker.HeaderBytes + 1] = 0xff;
-                break;
-            case "no packets":
-                file = file[..TrackPacker.HeaderBytes];
-                file.AsSpan(12).Clear();
-                break;
+            file = file[..TrackPacker.HeaderBytes];
+            file.AsSpan(12).Clear();
         }
 
-        Assert.Throws<InvalidDataException>(() => PackedTrack.Check(new MemoryStream(file)));
+        Assert.Throws<InvalidDataException>(() => PackedTrack.Open(new MemoryStream(file)));
+    }
+
+    // The launch refuses a file that differs from the bake's; one changed while the game runs only falls silent.
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a packet too long")]
+    public void A_track_damaged_after_its_header_plays_silence_from_there(string damage)
+    {
+        byte[] file = File.ReadAllBytes(Baked);
+        if (damage == "cut short")
+            file = file[..(file.Length / 2)];
+        else
+            file[TrackPacker.HeaderBytes + 1] = 0xff;
+        using var track = PackedTrack.Open(new MemoryStream(file));
+
+        short[] decoded = track.Decode();
+
+        Assert.Equal(track.Length * track.Channels, decoded.Length);
+        Assert.All(decoded[(decoded.Length / 2 + PackedTrack.LargestChunk * track.Channels)..], sample => Assert.Equal(0, sample));
     }
 }
