@@ -21,7 +21,7 @@ public static class BakedAssets
         }
         catch (DamagedAssetException damaged)
         {
-            throw Missing(folder, damaged.File);
+            throw Refusal(damaged, folder);
         }
         catch (Exception failure) when (failure is IOException or JsonException or UnauthorizedAccessException)
         {
@@ -72,6 +72,10 @@ public static class BakedAssets
     // Only a listed file has been checked.
     private static string PathOf(string name) =>
         Assets.IsListed(name) && Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
+
+    /// <summary>What to tell the player of a baked file found damaged, at the start or later, when the game first needs it.</summary>
+    public static StartupException Refusal(DamagedAssetException damaged, string? folder = null) =>
+        Missing(folder ?? Folder, damaged.File);
 
     private static StartupException Missing(string folder, string name) =>
         new($"the baked asset {Assets.PathOf(folder, name)} is missing or damaged; build or install the game again.");

@@ -36,6 +36,10 @@ internal static class Launcher
         {
             return obstacle.Report();
         }
+        catch (DamagedAssetException damaged)
+        {
+            return BakedAssets.Refusal(damaged).Report();
+        }
         catch (Exception failure)
         {
             crashes.Crash(failure.ToString());

@@ -83,7 +83,9 @@ public static class Assets
         return new(name, "", 0);
     }
 
-    public static Font Font(string name) => fonts[name];
+    /// <exception cref="DamagedAssetException">The manifest has no such font, which no text can do without.</exception>
+    public static Font Font(string name) =>
+        fonts.TryGetValue(name, out var font) ? font : throw new DamagedAssetException(ManifestFile);
 
     private static Sprite[] ReadFrames(string name, Manifest.Clip clip) => Array.ConvertAll(clip.Frames, frame =>
     {

@@ -126,6 +126,20 @@ public sealed class BakedAssetsTests : IDisposable
     }
 
     [Fact]
+    public void A_manifest_without_a_font_that_the_texts_need_is_refused_when_one_needs_it()
+    {
+        string path = Baked(Assets.ManifestFile);
+        var manifest = JsonNode.Parse(File.ReadAllText(path))!;
+        manifest["fonts"]!.AsObject().Remove("body");
+        File.WriteAllText(path, manifest.ToJsonString());
+        BakedAssets.Load(folder.Root);
+
+        var damaged = Assert.Throws<DamagedAssetException>(() => Assets.Font(Styles.Body.Font));
+
+        Assert.Contains(Path.Combine(folder.Root, Assets.ManifestFile), BakedAssets.Refusal(damaged).Message);
+    }
+
+    [Fact]
     public void An_intact_folder_gives_every_table_in_every_language()
     {
         BakedAssets.Load(folder.Root);
