@@ -94,6 +94,7 @@ public static class MainMenuScene
     {
         var button = home.AddButton("Play", "menu.play", new(440, -200, 320, 84));
         button.Owner.Pulsing(0.045f, 1.1f).Get<Animator>().Enabled = false;
+        button.Owner.Add(new ReadyNotice("Play"));
         button.OnClick = button.Owner.Add(new MainMenuPlay { levelLoader = loader }).OnPlay;
     }
 

@@ -19,7 +19,8 @@ public sealed class GameWindow : IScreen, IDisposable
         NativeLog.Listen();
 
         // Input cannot be read while waiting for the display, so that is done only where no compositor prevents tearing.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (fullScreen ? ConfigFlags.VSyncHint : 0));
+        // Raylib would stop inside its poll while the window is minimised, and come back with the focus as if never lost.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (fullScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Canvas.Width, Canvas.Height, "Wrelkin");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -46,8 +47,6 @@ public sealed class GameWindow : IScreen, IDisposable
 
     public Action? InsetsChanged { get; set; }
 
-    public bool IsClosing => Raylib.WindowShouldClose();
-
     public bool IsFullScreen
     {
         get => isFullScreen;
@@ -59,7 +58,7 @@ public sealed class GameWindow : IScreen, IDisposable
             else
                 Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) != value)
-                Raylib.ToggleBorderlessWindowed();
+                ToggleBorderless();
         }
     }
 
@@ -68,12 +67,15 @@ public sealed class GameWindow : IScreen, IDisposable
     public void HideSystemBars()
     {
         if (isFullScreen && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
-            Raylib.ToggleBorderlessWindowed();
+            ToggleBorderless();
     }
 
-    /// <summary>Draws the engine's current frame and puts it on the screen.</summary>
+    /// <summary>Draws the engine's current frame and puts it on the screen, unless the window is minimised.</summary>
     public void Show()
     {
+        if (Raylib.IsWindowMinimized())
+            return;
+
         Draw();
         Raylib.SwapScreenBuffer();
     }
@@ -95,6 +97,14 @@ public sealed class GameWindow : IScreen, IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // Raylib also sets the full screen above every other window, where it would hide the one that the player turns to.
+    private static void ToggleBorderless()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsWindowState(ConfigFlags.TopmostWindow))
+            Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
     private void Draw()

@@ -23,38 +23,28 @@ internal sealed class InputReader
         [KeyboardKey.Backspace] = Keys.Backspace,
     };
 
-    private readonly WaitingEvents waiting = new();
     private Vector2 cursor;
     private bool hasFocus = true;
 
-    /// <summary>Raylib loses a click that begins and ends between two polls, so poll as often as there is time to.</summary>
-    public void Poll()
-    {
-        waiting.Look();
-        Raylib.PollInputEvents();
-        if (hasFocus && waiting.WasAway)
-            Input.SetFocus(hasFocus = false);
-        if (hasFocus != Raylib.IsWindowFocused())
-            Input.SetFocus(hasFocus = !hasFocus);
+    /// <summary>Needs the window to be open.</summary>
+    public InputReader() => ButtonPresses.Listen();
 
-        ReadKeys();
+    /// <summary>Reads what Raylib's latest poll brought, with the keys that were pressed since the one before.</summary>
+    public void Read(IReadOnlyList<KeyboardKey> pressed)
+    {
+        // A minimised window is away even where it keeps the focus.
+        bool isHere = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (hasFocus != isHere)
+            Input.SetFocus(hasFocus = isHere);
+
+        ReadKeys(pressed);
         ReadMouse();
     }
 
-    private static void ReadKeys()
+    private static void ReadKeys(IReadOnlyList<KeyboardKey> pressed)
     {
-        // Only the queue remembers a key that is already up again.
-        bool isAltHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        while (Raylib.GetKeyPressed() is not 0 and var pressed)
-        {
-            var key = (KeyboardKey)pressed;
-            isAltHeld |= key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
-
-            // F11, or Alt and Enter, as on other desktop games.
-            if (key == KeyboardKey.F11 || key is KeyboardKey.Enter or KeyboardKey.KpEnter && isAltHeld)
-                App.Post(ScreenSettings.ToggleFullScreen);
+        foreach (var key in pressed)
             Input.KeyDown(Keyboard.GetValueOrDefault(key));
-        }
 
         foreach (var (key, meaning) in Keyboard)
         {
@@ -69,13 +59,17 @@ internal sealed class InputReader
         cursor = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(Raylib.GetMousePosition());
         if (cursor != before)
             Input.PointerMove(cursor);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) || waiting.WasLost(MouseButton.Left))
+
+        bool isLeftLost = ButtonPresses.WasLost(MouseButton.Left);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) || isLeftLost)
             Input.PointerDown(cursor);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left) || waiting.WasLost(MouseButton.Left))
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left) || isLeftLost)
             Input.PointerUp(cursor);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right) || waiting.WasLost(MouseButton.Right))
+
+        bool isRightLost = ButtonPresses.WasLost(MouseButton.Right);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right) || isRightLost)
             Input.KeyDown(Keys.RightMouse);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Right) || waiting.WasLost(MouseButton.Right))
+        if (Raylib.IsMouseButtonReleased(MouseButton.Right) || isRightLost)
             Input.KeyUp(Keys.RightMouse);
     }
 }

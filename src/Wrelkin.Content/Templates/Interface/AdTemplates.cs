@@ -26,6 +26,7 @@ public static class AdTemplates
         var accept = panel.AddButton("Accept", "consent.accept", new(160, -182, 290, 64));
         var form = o.Add(new ConsentForm { Answers = decline });
         (decline.OnClick, accept.OnClick) = (() => form.Dismiss(false), () => form.Dismiss(true));
+        accept.Owner.Add(new ReadyNotice("Consent form"));
     });
 
     public static Template Interlude { get; } = new("Interlude", o =>

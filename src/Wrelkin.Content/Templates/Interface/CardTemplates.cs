@@ -55,5 +55,6 @@ public static class CardTemplates
         });
         o.Add(new CanvasGroup());
         o.Add(new Button { OnClick = card.OnSelect, Give = 0.03f });
+        o.Add(new ReadyNotice("Skill card"));
     }
 }

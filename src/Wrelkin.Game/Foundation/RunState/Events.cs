@@ -46,6 +46,7 @@ public sealed class Events : Component
 
         _state = _state == State.Running ? State.Paused : State.Running;
         Time.Scale = _state == State.Running ? 1 : 0;
+        Log.Info($"Run: {_state}");
     }
 
     public void PauseForLevelUp()
