@@ -5,9 +5,7 @@ var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for saves, settings.json and crash reports.",
     HelpName = "folder",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Wrelkin"),
+    DefaultValueFactory = _ => Path.Combine(UserData(), "Wrelkin"),
 };
 var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen instead of opening a window." };
 var seed = new Option<ulong?>("--seed") { Description = "Start all chance from this number.", HelpName = "number" };
@@ -23,3 +21,8 @@ command.SetAction(given => Launcher.Play(
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var first, ..] ? new StartupException($"{first.Message} See --help.").Report() : parsed.Invoke();
+
+// Where a Mac keeps an app's files, which .NET's application data would put in ~/.config.
+static string UserData() => OperatingSystem.IsMacOS()
+    ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+    : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);

@@ -4,7 +4,10 @@ using System.Text.Json.Nodes;
 
 namespace Wrelkin.Bake;
 
-/// <summary>Bakes everything: atlas pages, sounds, texts, shaders and the manifest that lists them.</summary>
+/// <summary>
+/// Bakes everything: atlas pages, sounds, texts, shaders and the manifest that lists them, and the icons that the
+/// program is packed with.
+/// </summary>
 public sealed class Bakery(Workspace workspace)
 {
     public void Bake(string folder)
@@ -13,8 +16,11 @@ public sealed class Bakery(Workspace workspace)
         var output = new OutputFolder(folder);
         var sounds = Task.Run(() => BakeSounds(output));
         var sprites = new Studio(workspace).Render("");
-        var icon = sprites.Single(sprite => sprite.Picture.Name == "app/icon").Frames[0];
-        output.Write("icon.qoi", Qoi.Encode(icon.Pixels, icon.Area.Width, icon.Area.Height));
+        var icon = sprites.Single(sprite => sprite.Picture.Name == "app/icon");
+        output.Write("icon.qoi", Qoi.Encode(icon.Frames[0].Pixels, icon.Frames[0].Area.Width, icon.Frames[0].Area.Height));
+        var package = new OutputFolder(workspace.Package);
+        package.Write(IconFiles.WindowsIcon, IconFiles.Ico(icon.Picture));
+        package.Write(IconFiles.MacIcon, IconFiles.Icns(icon.Picture));
 
         var atlas = new Atlas(sprites);
         Parallel.ForEach(atlas.Pages, page => output.Write(page.File, page.Encode()));

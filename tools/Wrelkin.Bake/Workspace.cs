@@ -9,6 +9,9 @@ public sealed record Workspace(string Root)
 
     public string Output => Path.Combine(Root, "artifacts", "assets");
 
+    /// <summary>What goes into the program's package rather than beside it.</summary>
+    public string Package => Path.Combine(Root, "artifacts", "package");
+
     public string Cache => Path.Combine(Root, "artifacts", "bake-cache");
 
     /// <summary>The checkout that this tool was built in.</summary>

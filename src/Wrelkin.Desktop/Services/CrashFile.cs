@@ -8,6 +8,9 @@ public sealed class CrashFile(DiskFileStore files, TextWriter errors) : ICrashHa
 {
     public bool HasCrashed { get; private set; }
 
+    /// <summary>What the player was told of the crash, for a message box once the window has gone.</summary>
+    public string? Notice { get; private set; }
+
     public void Crash(string report)
     {
         // Whatever else fails in the same frame is most likely a consequence.
@@ -27,11 +30,13 @@ public sealed class CrashFile(DiskFileStore files, TextWriter errors) : ICrashHa
         try
         {
             files.Write(name, Encoding.UTF8.GetBytes(text));
-            errors.WriteLine($"Wrelkin has crashed. The report is in {files.PathOf(name)}");
+            Notice = $"Wrelkin has crashed. The report is in {files.PathOf(name)}";
+            errors.WriteLine(Notice);
         }
         catch (IOException failure)
         {
-            errors.WriteLine($"Wrelkin has crashed, and could not save this report: {failure.Message}\n{text}");
+            Notice = $"Wrelkin has crashed, and could not save its report: {failure.Message}";
+            errors.WriteLine($"{Notice}\n{text}");
         }
     }
 }

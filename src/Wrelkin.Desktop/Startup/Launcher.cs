@@ -45,6 +45,8 @@ internal static class Launcher
             crashes.Crash(failure.ToString());
         }
 
+        if (crashes.Notice is { } notice)
+            MessageBox.Show(notice);
         return crashes.HasCrashed ? 1 : 0;
     }
 }

@@ -5,10 +5,12 @@ public sealed class StartupException(string reason) : Exception(reason)
 {
     private const int ExitCode = 2;
 
-    /// <summary>Tells the player in one line, and returns the exit code.</summary>
+    /// <summary>Tells the player in one line, and on Windows in a message box, and returns the exit code.</summary>
     public int Report()
     {
-        Console.Error.WriteLine($"Wrelkin cannot start: {Message.ReplaceLineEndings(" ")}");
+        string line = $"Wrelkin cannot start: {Message.ReplaceLineEndings(" ")}";
+        Console.Error.WriteLine(line);
+        MessageBox.Show(line);
         return ExitCode;
     }
 }
