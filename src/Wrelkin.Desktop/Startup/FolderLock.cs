@@ -20,8 +20,9 @@ public sealed class FolderLock : IDisposable
         {
             Directory.CreateDirectory(folder);
 
-            // A pipe planted here would hang the opening.
-            if (File.Exists(path) && !DataFile.IsRegularFile(path))
+            // Only a plain file of its own: a pipe planted here would hang the opening, and a link lead it outside.
+            var planted = new FileInfo(path);
+            if (planted.LinkTarget != null || planted.Exists && !DataFile.IsRegularFile(path))
                 File.Delete(path);
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }

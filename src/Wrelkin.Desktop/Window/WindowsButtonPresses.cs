@@ -10,6 +10,7 @@ internal static unsafe partial class WindowsButtonPresses
     private const string CommonControls = "comctl32.dll";
     private const uint LeftButtonDown = 0x0201;
     private const uint RightButtonDown = 0x0204;
+    private const uint LastMessage = 0x0082;
 
     public static void Listen() =>
         _ = SetWindowSubclass((nint)Raylib.GetWindowHandle(), &Receive, subclassId: 0, referenceData: 0);
@@ -21,6 +22,8 @@ internal static unsafe partial class WindowsButtonPresses
             ButtonPresses.Note(MouseButton.Left);
         else if (message == RightButtonDown)
             ButtonPresses.Note(MouseButton.Right);
+        else if (message == LastMessage) // The window is going: it must not be left holding the procedure.
+            _ = RemoveWindowSubclass(window, &Receive, subclassId);
         return DefSubclassProc(window, message, wParam, lParam);
     }
 
@@ -28,6 +31,10 @@ internal static unsafe partial class WindowsButtonPresses
     private static partial int SetWindowSubclass(
         nint window, delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nuint, nuint, nint> procedure, nuint subclassId,
         nuint referenceData);
+
+    [LibraryImport(CommonControls)]
+    private static partial int RemoveWindowSubclass(
+        nint window, delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nuint, nuint, nint> procedure, nuint subclassId);
 
     [LibraryImport(CommonControls)]
     private static partial nint DefSubclassProc(nint window, uint message, nint wParam, nint lParam);

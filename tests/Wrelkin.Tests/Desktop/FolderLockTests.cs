@@ -33,6 +33,21 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [Fact]
+    public void A_link_in_place_of_the_lock_leads_nowhere()
+    {
+        string outside = Path.Combine(folder.Root, "outside", "made");
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        string data = Path.Combine(folder.Root, "data");
+        Directory.CreateDirectory(data);
+        File.CreateSymbolicLink(Path.Combine(data, FolderLock.FileName), outside);
+
+        FolderLock.Take(data).Dispose();
+
+        Assert.False(File.Exists(outside));
+        Assert.Null(new FileInfo(Path.Combine(data, FolderLock.FileName)).LinkTarget);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_left_to_the_game_to_tell_of()
     {
         string file = folder.Write("a file", "");

@@ -95,6 +95,26 @@ public sealed class BossFightTests : LevelTest
     }
 
     [Fact]
+    public void TheFinalBossRisesInTheSmokeOfAMonkWhoseSpotTheMageHadTaken()
+    {
+        StartLevel(map: 9);
+        Run(new FinalBossWave());
+        var monk = Assert.Single(All<Boss3Monk>());
+        WaitUntil(() => monk.cloud.Active);
+        Mage.Position = monk.Position;
+        WaitUntil(() => Scene.TryFind("Smoke(Clone)") != null, limit: 9);
+        var smoke = Scene.Find("Smoke(Clone)").Position;
+
+        // The mage steps back from the smoke while it billows.
+        Mage.Position += Vector2.Normalize(Mage.Position - smoke) * 1.5f;
+        WaitUntil(() => !monk.Exists(), limit: 1);
+
+        var boss = Assert.Single(All<Boss3>());
+        Assert.Equal(smoke.X, boss.Position.X, 0.1f);
+        Assert.Equal(2, Vector2.Distance(smoke, boss.Position), 0.1f);
+    }
+
+    [Fact]
     public void AMageWhoFallsWithTheFinalBossWinsOnceResurrected()
     {
         StartLevel(map: 9);

@@ -13,6 +13,7 @@ public sealed class Boss3Monk : Component
 
     private SpriteRenderer re = null!;
     private ScrolledText? textCloud;
+    private Vector2 risingPlace;
     private State state;
     private float timer = APPEAR_TIME;
 
@@ -74,25 +75,29 @@ public sealed class Boss3Monk : Component
         (state, timer) = (State.WaitForSmoke, WAIT_TIME);
         cloud.Destroy();
         textCloud!.RemoveComponent();
-        ps.Create(RisingPlace() + PS_DELTA);
+        risingPlace = ClearOfTheMage(Position);
+        ps.Create(risingPlace + PS_DELTA);
         AudioManager.i.Play("Smoke Bomb");
     }
 
     private void BecomeBoss()
     {
-        var boss = Boss3.Create(boss3, RisingPlace(), xFacing: -1);
+        var boss = Boss3.Create(boss3, ClearOfTheMage(risingPlace), xFacing: -1);
         BossMonitor.Create(bossMonitor, boss);
         Arrow.Create(Prefabs.i.arrow, boss, showWhenOnScreen: false);
         AudioManager.i.Play("Growl");
         Owner.Destroy();
     }
 
-    /// <summary>The monk's own spot, unless the mage has come nearer to it than the monk came to him.</summary>
-    private Vector2 RisingPlace()
+    /// <summary>
+    /// That place, unless the mage has come nearer to it than the monk came to him. The boss rises in the smoke, and
+    /// only leaves it for a mage who has walked into it meanwhile.
+    /// </summary>
+    private static Vector2 ClearOfTheMage(Vector2 place)
     {
         var mage = Player.GetPlayerObject().Position;
-        return Vector2.Distance(Position, mage) < NewSpawner.FinalBossWave.DISTANCE
+        return Vector2.Distance(place, mage) < NewSpawner.FinalBossWave.DISTANCE
             ? TerrainMap.Find().FreeAtDistance(mage, NewSpawner.FinalBossWave.DISTANCE)
-            : Position;
+            : place;
     }
 }
