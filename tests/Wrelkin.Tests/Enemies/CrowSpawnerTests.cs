@@ -84,15 +84,16 @@ public sealed class CrowSpawnerTests : LevelTest
         DamageTracker.Find().Get<Collider>().Enabled = false;
         Input.KeyDown(Keys.D);
         Step(5);
-        var crows = new[] { 3, 3.9f, 4.1f, 6 }
+        var crows = new[] { 3, 3.5f, 4.1f, 6 }
             .Select(speed => Crow.Create(Prefabs.i.Crow, Mage.Position - new Vector2(45, 0), Vector2.UnitX, speed).Get<Crow>())
             .ToList();
 
-        Step();
-        Assert.Equal([false, false, true, true], crows.Select(crow => crow.Owner.Exists()));
+        // A few steps away cut nothing down: the mage may turn.
         Wait(3);
+        Assert.Equal(4, All<Crow>().Count);
+        Wait(22);
+        Assert.Equal([false, false, true, true], crows.Select(crow => crow.Owner.Exists()));
         Input.KeyUp(Keys.D);
-        Assert.Equal(2, All<Crow>().Count);
         WaitUntil(() => All<Crow>().Count == 0, limit: 30);
         Assert.All(crows.Skip(2), crow => Assert.True(Behind(crow) < -39, $"It went {-Behind(crow)} past the mage."));
     }

@@ -7,8 +7,11 @@ public sealed class Crow : Component
     public const float MAX_SPEED = 10;
     private const float MAX_DISTANCE = 40;
 
+    // More than a dash or a few steps away can win from a crow.
+    private const float LOST_GROUND = 10;
+
     private SceneObject playerObject = null!;
-    private RigidBody playerBody = null!;
+    private float nearest = float.MaxValue;
 
     public required Template DeathPrefab { get; init; }
 
@@ -31,20 +34,17 @@ public sealed class Crow : Component
         return created;
     }
 
-    protected override void OnActivate()
-    {
-        playerObject = Player.GetPlayerObject();
-        playerBody = playerObject.Get<RigidBody>();
-    }
+    protected override void OnActivate() => playerObject = Player.GetPlayerObject();
 
-    // A crow far off goes once it has flown past the mage, or once the mage draws away along its line at least as fast as it
-    // flies. The far end of a formation starts beyond the reach, and is kept for as long as it gains on the mage.
+    // A crow far off goes once it has flown past the mage, or once it has lost ground on him that it cannot make up while
+    // he walks on. The far end of a formation starts beyond the reach, and is kept while it gains on him or loses little.
     protected override void OnFixedStep(float dt)
     {
         Position += direction * speed * dt;
         var fromPlayer = Position - playerObject.Position;
-        if (fromPlayer.LengthSquared() > MAX_DISTANCE * MAX_DISTANCE
-            && (Vector2.Dot(fromPlayer, direction) > 0 || Vector2.Dot(playerBody.Velocity, direction) >= speed))
+        float distance = fromPlayer.Length();
+        nearest = MathF.Min(nearest, distance);
+        if (distance > MAX_DISTANCE && (Vector2.Dot(fromPlayer, direction) > 0 || distance > nearest + LOST_GROUND))
             Owner.Destroy();
     }
 
