@@ -61,13 +61,22 @@ public sealed class PackedTrack : IDisposable
 
     public void Dispose() => file.Dispose();
 
+    // A file that cannot be read any more, on a disk pulled out, is damaged from there: the music's thread must not fail.
     private bool TryRead(Span<byte> packet, out int size)
     {
         Span<byte> prefix = stackalloc byte[sizeof(ushort)];
-        size = file.ReadAtLeast(prefix, prefix.Length, throwOnEndOfStream: false) == prefix.Length
-            ? BinaryPrimitives.ReadUInt16LittleEndian(prefix)
-            : 0;
-        return size is > 0 and <= LargestPacket && file.ReadAtLeast(packet[..size], size, throwOnEndOfStream: false) == size;
+        try
+        {
+            size = file.ReadAtLeast(prefix, prefix.Length, throwOnEndOfStream: false) == prefix.Length
+                ? BinaryPrimitives.ReadUInt16LittleEndian(prefix)
+                : 0;
+            return size is > 0 and <= LargestPacket && file.ReadAtLeast(packet[..size], size, throwOnEndOfStream: false) == size;
+        }
+        catch (IOException)
+        {
+            size = 0;
+            return false;
+        }
     }
 
     /// <summary>Decodes the track from its start, packet by packet, and starts it again after its end.</summary>

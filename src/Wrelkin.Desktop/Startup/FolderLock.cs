@@ -24,6 +24,8 @@ public sealed class FolderLock : IDisposable
             var planted = new FileInfo(path);
             if (planted.LinkTarget != null || planted.Exists && !DataFile.IsRegularFile(path))
                 File.Delete(path);
+            else if (Directory.Exists(path))
+                throw new StartupException($"{path} is a folder, where the game keeps the lock on its data folder. Remove it.");
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))

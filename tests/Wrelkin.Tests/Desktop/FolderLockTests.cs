@@ -48,6 +48,17 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_lock_is_told_of_rather_than_left_unlocked()
+    {
+        string data = Path.Combine(folder.Root, "data");
+        Directory.CreateDirectory(Path.Combine(data, FolderLock.FileName));
+
+        var refusal = Assert.Throws<StartupException>(() => FolderLock.Take(data));
+
+        Assert.Contains("is a folder", refusal.Message);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_left_to_the_game_to_tell_of()
     {
         string file = folder.Write("a file", "");

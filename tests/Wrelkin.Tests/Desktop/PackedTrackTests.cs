@@ -72,18 +72,26 @@ public sealed class PackedTrackTests(ITestOutputHelper output)
     [Theory]
     [InlineData("cut short")]
     [InlineData("a packet too long")]
+    [InlineData("unreadable half-way")]
     public void A_track_damaged_after_its_header_plays_silence_from_there(string damage)
     {
         byte[] file = File.ReadAllBytes(Baked);
         if (damage == "cut short")
             file = file[..(file.Length / 2)];
-        else
+        else if (damage == "a packet too long")
             file[TrackPacker.HeaderBytes + 1] = 0xff;
-        using var track = PackedTrack.Open(new MemoryStream(file));
+        using var track = PackedTrack.Open(damage == "unreadable half-way" ? new FailingStream(file) : new MemoryStream(file));
 
         short[] decoded = track.Decode();
 
         Assert.Equal(track.Length * track.Channels, decoded.Length);
         Assert.All(decoded[(decoded.Length / 2 + PackedTrack.LargestChunk * track.Channels)..], sample => Assert.Equal(0, sample));
+    }
+
+    /// <summary>A disk that gives up half-way through the file.</summary>
+    private sealed class FailingStream(byte[] file) : MemoryStream(file)
+    {
+        public override int Read(Span<byte> buffer) =>
+            Position > Length / 2 ? throw new IOException("The disk is gone.") : base.Read(buffer);
     }
 }
