@@ -62,6 +62,22 @@ public sealed class RunStartTests : LevelTest
         Assert.True(Events.i.isGameStarted);
     }
 
+    [Fact]
+    public void EscDeclinesTheBoostsAndTheRunWaitsForTheFirstWalk()
+    {
+        LaunchWithVideo("Level 2", () => LevelParameters.SetMap(2));
+        WaitForReady("Central Skip");
+
+        Tap(Keys.Escape);
+        WaitUntil(() => Events.i.state == Events.State.Running);
+        Step();
+
+        Assert.Empty(All<SkillCard>());
+        Assert.Empty(Mage.Skills.ChosenSkills.Intersect(Mage.Skills.Boosts));
+        Assert.Equal("Level 2", Scene.Name);
+        Assert.False(Events.i.isGameStarted);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

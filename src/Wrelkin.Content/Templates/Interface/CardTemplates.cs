@@ -11,13 +11,18 @@ public static class CardTemplates
     {
         o.Showing("ui/shade", Place.Screen).Owner.Blocking();
         var reroll = o.AddButton("Reroll", null, new(-150, ButtonY, 272, 60), Ui.Secondary, "ui/reroll");
+
+        // Declining the boosts costs nothing, so Esc may do it; a level-up's card is not thrown away by a stray key.
+        var centralSkip = o.AddButton("Central Skip", "levelup.skip", new(0, ButtonY, 272, 60), Ui.Secondary);
+        centralSkip.Owner.AddCornerKey("Esc");
+        centralSkip.Owner.Add(new KeyBinding(Keys.Escape));
         o.Add(new SkillSelection2
         {
             title = o.AddRibbon("levelup.title", 0, 288, 580).PoppingIn(),
             reroll = reroll,
             rerollText = reroll.Owner.Child("Label").Get<Label>(),
             skip = o.AddButton("Skip", "levelup.skip", new(150, ButtonY, 272, 60), Ui.Secondary),
-            centralSkip = o.AddButton("Central Skip", "levelup.skip", new(0, ButtonY, 272, 60), Ui.Secondary),
+            centralSkip = centralSkip,
         });
     });
 
