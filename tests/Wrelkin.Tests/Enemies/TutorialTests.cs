@@ -26,6 +26,24 @@ public sealed class TutorialTests : TutorialPupil
         Assert.Single(Player.GetPlayer().Skills.ChosenSkills);
     }
 
+    /// <summary>Held from before the fade or pressed during it, a walk key walks as soon as the lesson lets the mage.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.2f)]
+    public void AWalkKeyDownAsTheLessonComesIntoViewWalksOnceTheFirstUnitFalls(float curtain)
+    {
+        Launch("Tutorial Level", settings: new() { RewardVideos = false });
+        var fade = Scene.Find(Names.FADE).Get<CanvasGroup>();
+        WaitUntil(() => fade.Alpha <= curtain);
+        Input.KeyDown(Keys.D);
+        WaitForView();
+        Wait(0.5f);
+        Assert.Equal(new(100, 100), Player.GetPlayer().Position);
+
+        All<Health>().First().TakeDamage(100);
+        WaitUntil(() => Lesson.stage == Tutorial.Stage.SecondUnit, limit: 5);
+    }
+
     /// <summary>The ring is drawn 58 pixels out from the mark's centre, and flattened to 0.7 of that up and down.</summary>
     [Theory]
     [InlineData(MageType.EnergyMage, 0, 0.9f, true)]
