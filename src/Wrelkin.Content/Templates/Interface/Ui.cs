@@ -166,6 +166,14 @@ public static class Ui
         return cap;
     }
 
+    /// <summary>A square key cap that shows a glyph, such as "ui/up", in place of a letter.</summary>
+    public static SceneObject AddGlyphCap(this SceneObject parent, string glyph, Place place)
+    {
+        var cap = parent.AddKeyCap("", place);
+        cap.AddPicture("Glyph", glyph, new(0, 1.5f, 16, 16), Styles.Key.Color);
+        return cap;
+    }
+
     /// <summary>The key of a button, on its bottom right corner.</summary>
     public static SceneObject AddCornerKey(this SceneObject button, string caption)
     {
