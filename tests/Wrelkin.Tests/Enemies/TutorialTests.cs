@@ -129,6 +129,29 @@ public sealed class TutorialTests : TutorialPupil
         WaitUntil(() => Lesson.stage == Tutorial.Stage.Farewell);
     }
 
+    /// <summary>Wherever the mage has walked to, the last unit rises on the screen, out of the staff's reach, and the
+    /// demonstration aims the spell at it.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(16, 0)]
+    [InlineData(9, 6)]
+    public void TheLastUnitRisesInViewAndTheGuideAimsAtIt(float x, float y)
+    {
+        HoldUntil(Keys.Space, Tutorial.Stage.Walk);
+        HoldUntil(Keys.D, Tutorial.Stage.SecondUnit);
+        Player.GetPlayer().Owner.Position += new Vector2(x, y);
+        All<Health>().Single().TakeDamage(100);
+        TakeTheCard();
+        WaitUntil(() => Lesson.stage == Tutorial.Stage.Spell);
+        Wait(1.5f);
+
+        var (mage, unit) = (Player.GetPlayer().Position, All<Health>().Single().Owner.Position);
+        Assert.True(Camera.View.Contains(unit), $"The unit at {unit} is off the screen around {mage}.");
+        Assert.True(Vector2.Distance(mage, unit) > 7.5f, "The staff reaches the unit.");
+        var guide = Scene.FindTagged(Names.SPELL_AIMER);
+        Assert.Equal((unit - guide.Position).ToUpRotation(), guide.Rotation, 0.01f);
+    }
+
     [Fact]
     public void ACardTakenEarlyDoesNotStrandItsStage()
     {
