@@ -25,6 +25,11 @@ public sealed class GameWindow : IScreen, IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
 
+        // Where the canvas's own size leaves no room for the frame, the title bar would go off the top of the screen.
+        var (x, y, width, height) = WorkArea.OfWindow().Place(Canvas.Width, Canvas.Height);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(x, y);
+
         try
         {
             var icon = BakedAssets.LoadImage("icon.qoi");
