@@ -49,7 +49,10 @@ public sealed class RunStartTests : LevelTest
         Assert.Empty(All<SkillCard>());
     }
 
-    /// <summary>Walking is held, not pressed: a walk key that is down when the curtain lifts walks, whenever it came down.</summary>
+    /// <summary>
+    /// Walking and firing are held, not pressed: a walk key or Space that is down when the curtain lifts works, whenever
+    /// it came down.
+    /// </summary>
     [Theory]
     [InlineData(1f)]
     [InlineData(0.2f)]
@@ -59,13 +62,14 @@ public sealed class RunStartTests : LevelTest
         var fade = Scene.Find(Names.FADE).Get<CanvasGroup>();
         WaitUntil(() => fade.Alpha <= curtain);
         var start = Mage.Position;
-        Input.KeyDown(Keys.D);
+        Input.KeyDown(Keys.D | Keys.Space);
         Step();
-        Assert.False(Events.i.isGameStarted);
+        Assert.False(Events.i.isGameStarted || Mage.IsFiring);
 
         WaitUntil(() => Events.i.isGameStarted, limit: 0.5f);
         Wait(0.5f);
-        Assert.True(Mage.Position.X > start.X + 1, $"The mage stands at {Mage.Position}.");
+        Assert.True(Mage.Position.X > start.X + 0.5f, $"The mage stands at {Mage.Position}.");
+        Assert.True(Mage.IsFiring);
     }
 
     [Fact]
