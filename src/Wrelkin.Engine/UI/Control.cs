@@ -100,7 +100,7 @@ public abstract class Control : Component
     private void Settle(bool isCovered)
     {
         var now = Now();
-        bool isEntering = now != seen || isCovered || now.Alpha <= 0 || Owner.ToWorld.GetDeterminant() == 0;
+        bool isEntering = now != seen || isCovered || now.Alpha < CanvasGroup.Unseen || Owner.ToWorld.GetDeterminant() == 0;
         seen = now;
         if (isEntering)
             readyFrom = NotYet;
