@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Text;
 using System.Text.Json;
 using Raylib_cs;
@@ -10,8 +9,6 @@ namespace Wrelkin.Desktop;
 /// </summary>
 public static class BakedAssets
 {
-    private const int QoiHeaderSize = 14;
-
     /// <summary>The folder that was loaded, from which every file is read.</summary>
     private static string Folder => Assets.Directory;
 
@@ -77,7 +74,7 @@ public static class BakedAssets
     internal static Image LoadImage(string name, (int Width, int Height)? size = null)
     {
         byte[] content = ReadBytes(name);
-        if (SizeInHeader(content) is not { } said || said.Width > AtlasPage.LargestSide || said.Height > AtlasPage.LargestSide)
+        if (AtlasPage.SizeIn(content) is not { } said)
             throw Missing(Folder, name);
         if (size is { } listed && listed != said)
             throw Missing(Folder, Assets.ManifestFile);
@@ -93,14 +90,6 @@ public static class BakedAssets
 
         return image;
     }
-
-    /// <summary>The width and height that a baked picture's header gives, read before the picture is decoded.</summary>
-    private static (int Width, int Height)? SizeInHeader(ReadOnlySpan<byte> picture) =>
-        picture.Length >= QoiHeaderSize && picture.StartsWith("qoif"u8)
-        && BinaryPrimitives.ReadUInt32BigEndian(picture[4..]) is var width and > 0 and <= int.MaxValue
-        && BinaryPrimitives.ReadUInt32BigEndian(picture[8..]) is var height and > 0 and <= int.MaxValue
-            ? ((int)width, (int)height)
-            : null;
 
     /// <summary>For a shader that the bake checked and the display cannot compile all the same.</summary>
     internal static StartupException Uncompiled(string vertex, string fragment) => new(

@@ -44,6 +44,7 @@ public static class Assets
             throw new DamagedAssetException(ManifestFile);
 
         Check(directory, manifest.Files);
+        CheckPages(directory, manifest.Pages);
         var texts = Localization.Read(manifest.Texts, file => PathOf(directory, file), keys ?? new Dictionary<string, IReadOnlySet<string>>());
         Pages = manifest.Pages;
         clips = manifest.Sprites.ToDictionary(clip => clip.Key, clip => ReadFrames(clip.Key, clip.Value));
@@ -116,6 +117,16 @@ public static class Assets
         {
             if (HashOf(PathOf(directory, name), baked.Size) != baked.Crc64)
                 throw new DamagedAssetException(name);
+        }
+    }
+
+    /// <summary>A page whose header gives another size would be decoded at that size, however large.</summary>
+    private static void CheckPages(string directory, AtlasPage[] pages)
+    {
+        foreach (var page in pages)
+        {
+            if (!page.IsHeadedBy(PathOf(directory, page.File)))
+                throw new DamagedAssetException(page.File);
         }
     }
 

@@ -201,14 +201,22 @@ public sealed class BakedAssetsTests : IDisposable
     {
         // 19,999 pixels a side would be 1.6 GB once decoded.
         byte[] header = [.. "qoif"u8, 0, 0, 0x4E, 0x1F, 0, 0, 0x4E, 0x1F, 4, 0, 0, 0, 0, 0, 0, 0, 0, 1];
-        File.WriteAllBytes(Baked("atlas3.qoi"), header);
+        string path = Baked("atlas3.qoi");
+        byte[] page = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, header);
+        Mend("atlas3.qoi");
+        AssertRefused("atlas3.qoi");
+
+        // And when it comes after the check, by the time the window reads the page.
+        File.WriteAllBytes(path, page);
         Mend("atlas3.qoi");
         BakedAssets.Load(folder.Root);
-        var page = Assets.Pages[3];
+        File.WriteAllBytes(path, header);
+        var listed = Assets.Pages[3];
 
-        string message = Assert.Throws<StartupException>(() => BakedAssets.LoadImage(page.File, (page.Width, page.Height))).Message;
+        string message = Assert.Throws<StartupException>(() => BakedAssets.LoadImage(listed.File, (listed.Width, listed.Height))).Message;
 
-        Assert.Contains(Path.Combine(folder.Root, "atlas3.qoi"), message);
+        Assert.Contains(path, message);
     }
 
     [Fact]
