@@ -47,7 +47,7 @@ internal sealed unsafe class AtlasTextures : IDisposable
     }
 
     /// <summary>The most pixels a side that the display's textures may have, as OpenGL tells it.</summary>
-    private static unsafe int LargestTexture()
+    private static int LargestTexture()
     {
         string library = OperatingSystem.IsWindows() ? "opengl32.dll"
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"

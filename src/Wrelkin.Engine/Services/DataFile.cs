@@ -53,25 +53,29 @@ public static partial class DataFile
             return target is not { Exists: true } || (target.Attributes & (FileAttributes.Directory | FileAttributes.Device)) == 0;
         }
 
-        int mode;
+        try
+        {
+            return ModeOf(path) is not { } mode || (mode & TypeBits) == RegularFile;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library older than the call, on a system that the game was not made for.
+            return true;
+        }
+    }
+
+    private static int? ModeOf(string path)
+    {
         if (OperatingSystem.IsMacOS())
         {
             DarwinStatus status;
             int failed = RuntimeInformation.ProcessArchitecture == Architecture.X64
                 ? DarwinStat64(path, out status)
                 : DarwinStat(path, out status);
-            if (failed != 0)
-                return true;
-            mode = status.Mode;
-        }
-        else
-        {
-            if (LinuxStatx(CurrentFolder, path, flags: 0, TypeWanted, out var status) != 0)
-                return true;
-            mode = status.Mode;
+            return failed == 0 ? status.Mode : null;
         }
 
-        return (mode & TypeBits) == RegularFile;
+        return LinuxStatx(CurrentFolder, path, flags: 0, TypeWanted, out var extended) == 0 ? extended.Mode : null;
     }
 
     private static IOException TooBig(string path, long limit) => new($"{path} is larger than {limit >> 20} MB.");
