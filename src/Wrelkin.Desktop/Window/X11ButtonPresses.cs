@@ -14,21 +14,22 @@ internal static unsafe class X11ButtonPresses
     private static delegate* unmanaged[Cdecl]<nint, XEvent*, void*, int> convert;
     private static nint listened;
 
-    public static void Listen() => Listen("libGL.so.1", "libX11.so.6");
+    public static void Listen() => Listen("libGL.so.1");
 
-    /// <summary>Does nothing where the libraries lack what it needs, and nothing more when it already listens.</summary>
-    internal static void Listen(string glLibrary, string x11Library)
+    /// <summary>Does nothing where OpenGL has no display for the window, or lacks the function that tells it.</summary>
+    internal static void Listen(string glLibrary)
     {
-        if (!NativeLibrary.TryLoad(glLibrary, out nint gl) || !NativeLibrary.TryLoad(x11Library, out nint x11)
-            || !NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out nint currentDisplay)
+        if (NativeLibrary.TryLoad(glLibrary, out nint gl) && NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out nint current))
+            ListenOn(((delegate* unmanaged[Cdecl]<nint>)current)());
+    }
+
+    /// <summary>Once a display, where a second converter would hand its events on to itself.</summary>
+    internal static void ListenOn(nint display)
+    {
+        if (display == 0 || display == listened || !NativeLibrary.TryLoad("libX11.so.6", out nint x11)
             || !NativeLibrary.TryGetExport(x11, "XESetWireToEvent", out nint setConverter)
             || !NativeLibrary.TryGetExport(x11, "XLockDisplay", out nint lockDisplay)
             || !NativeLibrary.TryGetExport(x11, "XUnlockDisplay", out nint unlockDisplay))
-            return;
-
-        nint display = ((delegate* unmanaged[Cdecl]<nint>)currentDisplay)();
-        // Once on a display, where a second converter would hand its events on to itself.
-        if (display == 0 || display == listened)
             return;
 
         listened = display;
