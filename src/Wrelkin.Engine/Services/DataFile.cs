@@ -14,6 +14,10 @@ public static partial class DataFile
     private const int TypeBits = 0xF000;
     private const int RegularFile = 0x8000;
 
+    // Where a relative path begins, and the one part of the status asked for on Linux: the type.
+    private const int CurrentFolder = -100;
+    private const uint TypeWanted = 1;
+
     /// <param name="limit">The most that may be read, <see cref="SizeLimit"/> unless the file is known to be larger.</param>
     /// <exception cref="IOException">There is no such file, or it is no regular file, or it is too big.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not read it.</exception>
@@ -79,9 +83,6 @@ public static partial class DataFile
     }
 
     private static IOException TooBig(string path, long limit) => new($"{path} is larger than {limit >> 20} MB.");
-
-    private const int CurrentFolder = -100;
-    private const uint TypeWanted = 1;
 
     /// <summary>Linux's extended status, laid out alike on every processor, as far as the file's type.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 256)]
