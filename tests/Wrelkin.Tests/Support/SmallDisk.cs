@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Wrelkin.Tests;
 
 /// <summary>
-/// A file system of a few kilobytes in memory, mounted in a folder, that can be filled to the last byte and freed again.
-/// Only root on Linux can mount one; elsewhere <see cref="TryMount"/> gives none.
+/// A file system of a few kilobytes in memory, mounted in a folder, that can be filled to the last byte and freed again; or
+/// a file mounted read-only. Only root on Linux can mount one; elsewhere none is given.
 /// </summary>
 public sealed class SmallDisk : IDisposable
 {
@@ -24,6 +24,16 @@ public sealed class SmallDisk : IDisposable
 
         string path = Directory.CreateDirectory(System.IO.Path.Join(inside, "disk")).FullName;
         return Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,mode=0755", "tmpfs", path) ? new(path) : null;
+    }
+
+    /// <summary>Mounts a file read-only in its own place, for as long as the result is held; for root on Linux only.</summary>
+    public static IDisposable? TryBindReadOnly(string file)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !Run("mount", "--bind", file, file))
+            return null;
+
+        var mount = new SmallDisk(file);
+        return Run("mount", "-o", "remount,ro,bind", file) ? mount : mount.Unmounted();
     }
 
     /// <summary>Takes every byte that is left.</summary>
@@ -46,6 +56,12 @@ public sealed class SmallDisk : IDisposable
     public void Free() => File.Delete(System.IO.Path.Join(Path, Filler));
 
     public void Dispose() => Run("umount", "-l", Path);
+
+    private SmallDisk? Unmounted()
+    {
+        Dispose();
+        return null;
+    }
 
     private static bool Run(string program, params string[] arguments)
     {
