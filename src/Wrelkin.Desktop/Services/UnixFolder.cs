@@ -13,37 +13,39 @@ internal sealed partial class UnixFolder : IDisposable
     private readonly string path;
     private int descriptor;
 
-    /// <exception cref="IOException">The folder cannot be opened.</exception>
     private UnixFolder(string path)
     {
         this.path = path;
 
         // Closed on exec, so that no program that the game starts, a browser for instance, keeps the folder's lock.
         descriptor = Open(path, OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000);
-        if (descriptor < 0)
-            throw Failure("open");
     }
 
-    /// <summary>Makes a rename in the folder durable, as a file's own flush does not.</summary>
+    /// <summary>
+    /// Makes a rename in the folder durable, as a file's own flush does not. A folder that the game may write to but not
+    /// read is left as the system keeps it.
+    /// </summary>
     /// <exception cref="IOException">The system could not write the folder's names.</exception>
     public static void Flush(string path)
     {
         using var folder = new UnixFolder(path);
 
         // Some file systems have nothing to flush in a folder, and say so.
-        if (Sync(folder.descriptor) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
+        if (folder.descriptor >= 0 && Sync(folder.descriptor) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
             throw folder.Failure("flush");
     }
 
     /// <summary>
-    /// Locks the folder for as long as the result is held, and the process lives. Unlike a file in it, a folder that holds
-    /// the saves cannot be deleted beside the game that holds its lock.
+    /// Locks the folder for as long as the result is held, and the process lives. A file in it may be deleted beside the
+    /// game that holds its lock, and made anew by the next game; the folder with the saves in it stays the same.
     /// </summary>
     /// <returns>Null when another process holds the lock.</returns>
     /// <exception cref="IOException">The folder cannot be opened or locked.</exception>
     public static UnixFolder? Lock(string path)
     {
         var folder = new UnixFolder(path);
+        if (folder.descriptor < 0)
+            throw folder.Failure("open");
         if (FileLock(folder.descriptor, LockExclusive | LockNoWait) == 0)
             return folder;
 
