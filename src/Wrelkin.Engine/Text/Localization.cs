@@ -33,7 +33,7 @@ public static class Localization
             return;
 
         Selected = locale;
-        App.Platform.Files.TryWrite(ChoiceFile, Encoding.UTF8.GetBytes(locale.Code));
+        Saving.Write(ChoiceFile, Encoding.UTF8.GetBytes(locale.Code));
         SelectedChanged.Raise(locale);
     }
 
