@@ -47,6 +47,8 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
             stopped.Stop();
     }
 
+    public bool IsPlaying(int voice) => byNumber.TryGetValue(voice, out var playing) && !playing.HasEnded;
+
     /// <summary>Fills a buffer of interleaved stereo samples.</summary>
     public void Mix(Span<float> output)
     {
@@ -58,7 +60,7 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
                 if (sounding[i].MixInto(output))
                     continue;
 
-                sounding[i].Close();
+                sounding[i].End();
                 sounding.RemoveAt(i);
             }
         }

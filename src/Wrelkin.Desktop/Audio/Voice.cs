@@ -1,6 +1,9 @@
 namespace Wrelkin.Desktop;
 
-/// <summary>One playing clip. Its loudness glides to each new value, because a jump would click.</summary>
+/// <summary>
+/// One playing clip. Its loudness glides to each new value, because a jump would click. The mixer's thread plays it and
+/// marks its end; the game's thread reads that mark without waiting for the mixer.
+/// </summary>
 internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
 {
     // Per sample: about four milliseconds to get most of the way.
@@ -10,8 +13,12 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
     private double position;
     private float gain = volume;
     private bool isStopping;
+    private volatile bool hasEnded;
 
     public float Volume { get; set; } = volume;
+
+    /// <summary>Whether the mixer has played its last frame, or faded it out after <see cref="Stop"/>.</summary>
+    public bool HasEnded => hasEnded;
 
     public void Stop() => (isStopping, Volume) = (true, 0);
 
@@ -47,5 +54,10 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
         return !isStopping || gain > 0;
     }
 
-    public void Close() => clip.Close();
+    /// <summary>Marks the voice as played to its end, and lets its clip go.</summary>
+    public void End()
+    {
+        hasEnded = true;
+        clip.Close();
+    }
 }
