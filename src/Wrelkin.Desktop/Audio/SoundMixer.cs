@@ -33,18 +33,25 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
     public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {
         var started = new Voice(load(clip), volume, pitch, loop);
-        Stop(voice);
+        byNumber.Remove(voice, out var replaced);
         byNumber[voice] = started;
         lock (gate)
+        {
+            if (replaced != null)
+                Silence(replaced);
             sounding.Add(started);
+        }
     }
 
     public void SetVolume(int voice, float volume) => byNumber.GetValueOrDefault(voice)?.Volume = volume;
 
     public void Stop(int voice)
     {
-        if (byNumber.Remove(voice, out var stopped))
-            stopped.Stop();
+        if (!byNumber.Remove(voice, out var stopped))
+            return;
+
+        lock (gate)
+            Silence(stopped);
     }
 
     public bool IsPlaying(int voice) => byNumber.TryGetValue(voice, out var playing) && !playing.HasEnded;
@@ -70,5 +77,15 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
             if (MathF.Abs(sample) - Knee is > 0 and var excess)
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
         }
+    }
+
+    // Under the gate. A voice that has not sounded yet goes at once; one that has fades out in the next mix. Its stream
+    // closes now either way, so that no music thread waits on for a device that has stopped pulling.
+    private void Silence(Voice voice)
+    {
+        voice.Stop();
+        voice.Close();
+        if (!voice.HasSounded)
+            sounding.Remove(voice);
     }
 }

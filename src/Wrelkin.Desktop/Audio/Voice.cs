@@ -20,13 +20,23 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
     /// <summary>Whether the mixer has played its last frame, or faded it out after <see cref="Stop"/>.</summary>
     public bool HasEnded => hasEnded;
 
+    /// <summary>Whether the mixer has taken any of its frames yet. Until then it can go without a fade.</summary>
+    public bool HasSounded { get; private set; }
+
     public void Stop() => (isStopping, Volume) = (true, 0);
 
     /// <summary>Adds the next stretch to interleaved stereo samples. False once there is no more.</summary>
     public bool MixInto(Span<float> output)
     {
+        HasSounded = true;
         int channels = clip.Channels;
         long length = clip.Length, ready = clip.Ready;
+
+        // A clip without frames has nothing to play, not even in a loop.
+        if (length <= 0)
+            return false;
+
+        bool isStarved = false;
         for (int at = 0; at < output.Length; at += 2)
         {
             long frame = (long)position;
@@ -36,7 +46,10 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
             // Music whose decoder has not caught up yet waits for it, in silence.
             long next = loop || frame + 1 < length ? frame + 1 : frame;
             if (next >= ready)
+            {
+                isStarved = true;
                 break;
+            }
 
             float between = (float)(position - frame);
             gain = MathF.Abs(Volume - gain) < Inaudible ? Volume : float.Lerp(gain, Volume, Glide);
@@ -51,13 +64,18 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
         }
 
         clip.Release((long)position);
-        return !isStopping || gain > 0;
+
+        // The stream of a stopped voice is closed and gives no more frames: its fade ends where they do.
+        return !isStopping || (gain > 0 && !isStarved);
     }
+
+    /// <summary>Closes the clip, which may be done before the voice has ended and again after.</summary>
+    public void Close() => clip.Close();
 
     /// <summary>Marks the voice as played to its end, and lets its clip go.</summary>
     public void End()
     {
         hasEnded = true;
-        clip.Close();
+        Close();
     }
 }

@@ -39,6 +39,7 @@ public sealed class SoundMixerTests
     {
         var mixer = MixerOf([0.5f]);
         mixer.Play(1, Clip, 1, 1, loop: true);
+        Pull(mixer, 1);
         mixer.Stop(1);
         mixer.SetVolume(1, 1);
 
@@ -69,6 +70,32 @@ public sealed class SoundMixerTests
             output,
             (a, b) => MathF.Abs(a - b) < 1e-6f);
         Assert.InRange(output.Max(), 0.45f, 0.55f);
+    }
+
+    [Theory]
+    [InlineData("stopped", 50)]
+    [InlineData("stopped after it sounded", 1)]
+    [InlineData("replaced", 49)]
+    public void A_music_stream_closes_with_its_voice_though_the_device_never_pulls_again(string how, int closed)
+    {
+        var files = new List<FileStream>();
+        var mixer = new SoundMixer(_ =>
+        {
+            files.Add(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "assets", "sounds", "music-1.track")));
+            return new TrackStream(PackedTrack.Open(files[^1]));
+        });
+        for (int piece = 0; piece < closed + (how == "replaced" ? 1 : 0); piece++)
+            mixer.Play(1, Clip, 1, 1, loop: false);
+        if (how == "stopped after it sounded")
+            Pull(mixer, 1);
+        if (how != "replaced")
+            mixer.Stop(1);
+
+        // Each stream's own thread closes its file as it ends.
+        Assert.True(
+            SpinWait.SpinUntil(() => files.Count(file => !file.CanRead) == closed, TimeSpan.FromSeconds(10)),
+            $"{files.Count(file => !file.CanRead)} of {files.Count} music files were closed.");
+        mixer.Stop(1);
     }
 
     private static SoundMixer MixerOf(params float[][] channels) => new(_ => new WaveClip(Bake.Wave.Encode(channels)));
