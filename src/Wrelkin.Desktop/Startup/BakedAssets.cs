@@ -34,16 +34,33 @@ public static class BakedAssets
     internal static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     /// <summary>Opens a piece of music, whose packets are read while it plays.</summary>
+    /// <exception cref="StartupException">The file is missing, cannot be read, or its header is damaged.</exception>
     internal static PackedTrack OpenTrack(string name)
     {
-        var file = File.OpenRead(PathOf(name));
+        string path = PathOf(name);
+        FileStream? file = null;
         try
         {
+            file = File.OpenRead(path);
             return PackedTrack.Open(file);
         }
-        catch (InvalidDataException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            file.Dispose();
+            file?.Dispose();
+            throw Missing(Folder, name);
+        }
+    }
+
+    /// <summary>Reads a sound effect whole.</summary>
+    /// <exception cref="StartupException">The file is missing, cannot be read, or is damaged.</exception>
+    internal static WaveClip ReadEffect(string name)
+    {
+        try
+        {
+            return new WaveClip(ReadBytes(name));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
             throw Missing(Folder, name);
         }
     }
