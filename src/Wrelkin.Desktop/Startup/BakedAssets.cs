@@ -27,6 +27,8 @@ public static class BakedAssets
         {
             throw Missing(folder, Assets.ManifestFile);
         }
+
+        CheckSoundHeaders(folder);
     }
 
     public static string ReadText(string name) => File.ReadAllText(PathOf(name));
@@ -79,6 +81,32 @@ public static class BakedAssets
         }
 
         return image;
+    }
+
+    // The hashes vouch for the bytes that the bake wrote, not for what the mixer makes of them: each sound's header must
+    // give it channels, a rate and frames that its file holds, or the first time it plays would end the game.
+    private static void CheckSoundHeaders(string folder)
+    {
+        Span<byte> header = stackalloc byte[WaveClip.HeaderBytes];
+        foreach (var clip in Assets.Sounds)
+        {
+            if (PackedTrack.IsPacked(clip))
+            {
+                OpenTrack(clip.File).Dispose();
+                continue;
+            }
+
+            try
+            {
+                using var file = File.OpenRead(PathOf(clip.File));
+                int given = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+                WaveClip.ReadHeader(header[..given], file.Length);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                throw Missing(folder, clip.File);
+            }
+        }
     }
 
     /// <summary>For a shader that the bake checked and the display cannot compile all the same.</summary>
