@@ -19,7 +19,10 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
     private Exception? fault;
     private bool isFaultReported;
 
-    /// <summary>A mixer of the baked sounds, as <see cref="BakedSounds"/> loads them.</summary>
+    /// <summary>
+    /// A mixer of the baked sounds. The effects are read at once and kept; a piece of music is decoded from its file while
+    /// it plays.
+    /// </summary>
     /// <exception cref="StartupException">An effect is missing or damaged.</exception>
     public static SoundMixer OfBakedSounds() => new(new BakedSounds().Load);
 
@@ -27,30 +30,23 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
     {
         ReportFault();
         var started = new Voice(load(clip), volume, pitch, loop);
-        byNumber.Remove(voice, out var replaced);
+        Stop(voice);
         byNumber[voice] = started;
         lock (gate)
-        {
-            if (replaced != null)
-                Silence(replaced);
             sounding.Add(started);
-        }
     }
 
-    public void SetVolume(int voice, float volume)
-    {
-        ReportFault();
-        byNumber.GetValueOrDefault(voice)?.Volume = volume;
-    }
+    public void SetVolume(int voice, float volume) => byNumber.GetValueOrDefault(voice)?.Volume = volume;
 
     public void Stop(int voice)
     {
-        ReportFault();
         if (!byNumber.Remove(voice, out var stopped))
             return;
 
-        lock (gate)
-            Silence(stopped);
+        // It fades out in the next mix, but its stream closes now, so that no music thread waits on for a device that has
+        // stopped pulling.
+        stopped.Stop();
+        stopped.Close();
     }
 
     public bool IsPlaying(int voice)
@@ -109,17 +105,8 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
         }
     }
 
-    // Under the gate. A voice that has not sounded yet goes at once; one that has fades out in the next mix. Its stream
-    // closes now either way, so that no music thread waits on for a device that has stopped pulling.
-    private void Silence(Voice voice)
-    {
-        voice.Stop();
-        voice.Close();
-        if (!voice.HasSounded)
-            sounding.Remove(voice);
-    }
-
-    // The game's log is the game thread's, so a fault of the mixer's thread is told from there, once.
+    // The game's log is the game thread's, so a fault of the mixer's thread is told from there, once: the music asks
+    // whether it still plays every frame.
     private void ReportFault()
     {
         if (Volatile.Read(ref fault) is not { } failure || isFaultReported)

@@ -13,22 +13,24 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
     private double position;
     private float gain = volume;
     private bool isStopping;
+    private bool hasSounded;
     private volatile bool hasEnded;
-
-    public float Volume { get; set; } = volume;
 
     /// <summary>Whether the mixer has played its last frame, or faded it out after <see cref="Stop"/>.</summary>
     public bool HasEnded => hasEnded;
 
-    /// <summary>Whether the mixer has taken any of its frames yet. Until then it can go without a fade.</summary>
-    public bool HasSounded { get; private set; }
+    public float Volume { get; set; } = volume;
 
     public void Stop() => (isStopping, Volume) = (true, 0);
 
     /// <summary>Adds the next stretch to interleaved stereo samples. False once there is no more.</summary>
     public bool MixInto(Span<float> output)
     {
-        HasSounded = true;
+        // One stopped before the mixer took a frame of it has nothing to fade, and ends unheard.
+        if (isStopping && !hasSounded)
+            return false;
+
+        hasSounded = true;
         int channels = clip.Channels;
         long length = clip.Length, ready = clip.Ready;
 

@@ -34,42 +34,23 @@ public sealed class SoundMixerTests
         Assert.Equal(-0.3f, output[1], 0.001f);
     }
 
-    [Fact]
-    public void A_stopped_voice_fades_out_quickly_instead_of_clicking()
+    // One stopped before the device took a frame of it is never heard at all.
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0f)]
+    public void A_stopped_voice_fades_out_quickly_instead_of_clicking(bool hasSounded, float first)
     {
         var mixer = MixerOf([0.5f]);
         mixer.Play(1, Clip, 1, 1, loop: true);
-        Pull(mixer, 1);
+        if (hasSounded)
+            Pull(mixer, 1);
         mixer.Stop(1);
         mixer.SetVolume(1, 1);
 
         float[] tail = Pull(mixer, SoundMixer.SampleRate / 20);
 
-        Assert.Equal(0.5f, tail[0], 0.01f);
+        Assert.Equal(first, tail[0], 0.01f);
         Assert.Equal(0, tail[^1]);
-    }
-
-    [Fact]
-    public void A_packed_track_plays_from_its_start_to_its_end_and_then_stops()
-    {
-        float[] tone = [.. Enumerable.Range(0, SoundMixer.SampleRate / 4).Select(at => 0.5f * MathF.Sin(at * 0.06f))];
-        byte[] file = Bake.TrackPacker.Encode([tone, [.. tone.Select(sample => -sample / 2)]]);
-        var stream = new TrackStream(PackedTrack.Open(new MemoryStream(file)));
-        var mixer = new SoundMixer(_ => stream);
-        mixer.Play(1, Clip, 1, 1, loop: false);
-        using var track = PackedTrack.Open(new MemoryStream(file));
-        short[] decoded = track.Decode();
-
-        // The music's own thread decodes it, and runs ahead of the voice until its buffer is full: here past the end.
-        Assert.True(SpinWait.SpinUntil(() => stream.Ready > track.Length, TimeSpan.FromSeconds(10)));
-        var output = new float[2 * (track.Length + 100)];
-        mixer.Mix(output);
-
-        Assert.Equal(
-            [.. decoded.Select(sample => sample / (float)short.MaxValue), .. new float[200]],
-            output,
-            (a, b) => MathF.Abs(a - b) < 1e-6f);
-        Assert.InRange(output.Max(), 0.45f, 0.55f);
     }
 
     [Theory]
@@ -96,6 +77,29 @@ public sealed class SoundMixerTests
             SpinWait.SpinUntil(() => files.Count(file => !file.CanRead) == closed, TimeSpan.FromSeconds(10)),
             $"{files.Count(file => !file.CanRead)} of {files.Count} music files were closed.");
         mixer.Stop(1);
+    }
+
+    [Fact]
+    public void A_packed_track_plays_from_its_start_to_its_end_and_then_stops()
+    {
+        float[] tone = [.. Enumerable.Range(0, SoundMixer.SampleRate / 4).Select(at => 0.5f * MathF.Sin(at * 0.06f))];
+        byte[] file = Bake.TrackPacker.Encode([tone, [.. tone.Select(sample => -sample / 2)]]);
+        var stream = new TrackStream(PackedTrack.Open(new MemoryStream(file)));
+        var mixer = new SoundMixer(_ => stream);
+        mixer.Play(1, Clip, 1, 1, loop: false);
+        using var track = PackedTrack.Open(new MemoryStream(file));
+        short[] decoded = track.Decode();
+
+        // The music's own thread decodes it, and runs ahead of the voice until its buffer is full: here past the end.
+        Assert.True(SpinWait.SpinUntil(() => stream.Ready > track.Length, TimeSpan.FromSeconds(10)));
+        var output = new float[2 * (track.Length + 100)];
+        mixer.Mix(output);
+
+        Assert.Equal(
+            [.. decoded.Select(sample => sample / (float)short.MaxValue), .. new float[200]],
+            output,
+            (a, b) => MathF.Abs(a - b) < 1e-6f);
+        Assert.InRange(output.Max(), 0.45f, 0.55f);
     }
 
     private static SoundMixer MixerOf(params float[][] channels) => new(_ => new WaveClip(Bake.Wave.Encode(channels)));
