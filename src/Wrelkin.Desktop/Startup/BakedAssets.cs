@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Raylib_cs;
 
@@ -17,7 +18,7 @@ public static class BakedAssets
         folder ??= WrelkinGame.AssetDirectory;
         try
         {
-            Assets.Load(folder);
+            WrelkinGame.LoadAssets(folder);
         }
         catch (DamagedAssetException damaged)
         {
@@ -31,9 +32,20 @@ public static class BakedAssets
         CheckSoundHeaders(folder);
     }
 
-    public static string ReadText(string name) => File.ReadAllText(PathOf(name));
+    public static string ReadText(string name) => Encoding.UTF8.GetString(ReadBytes(name));
 
-    internal static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>No more than the manifest lists, and only from a regular file, whatever has been put in its place since.</summary>
+    internal static byte[] ReadBytes(string name)
+    {
+        try
+        {
+            return DataFile.Read(PathOf(name), Assets.SizeOf(name) ?? 0);
+        }
+        catch (IOException)
+        {
+            throw Missing(Folder, name);
+        }
+    }
 
     /// <summary>Opens a piece of music, whose packets are read while it plays.</summary>
     /// <exception cref="StartupException">The file is missing, cannot be read, or its header is damaged.</exception>
@@ -43,7 +55,7 @@ public static class BakedAssets
         FileStream? file = null;
         try
         {
-            file = File.OpenRead(path);
+            file = DataFile.Open(path);
             return PackedTrack.Open(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
@@ -71,7 +83,13 @@ public static class BakedAssets
     /// <param name="size">The width and height that the manifest gives the picture, if it gives them.</param>
     internal static Image LoadImage(string name, (int Width, int Height)? size = null)
     {
-        var image = Raylib.LoadImageFromMemory(Path.GetExtension(name), ReadBytes(name));
+        byte[] content = ReadBytes(name);
+        if (AtlasPage.SizeIn(content) is not { } said)
+            throw Missing(Folder, name);
+        if (size is { } listed && listed != said)
+            throw Missing(Folder, Assets.ManifestFile);
+
+        var image = Raylib.LoadImageFromMemory(Path.GetExtension(name), content);
         if (!Raylib.IsImageValid(image))
             throw Missing(Folder, name);
         if (size is { } expected && expected != (image.Width, image.Height))
@@ -98,7 +116,7 @@ public static class BakedAssets
 
             try
             {
-                using var file = File.OpenRead(PathOf(clip.File));
+                using var file = DataFile.Open(PathOf(clip.File));
                 int given = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
                 WaveClip.ReadHeader(header[..given], file.Length);
             }
@@ -114,9 +132,14 @@ public static class BakedAssets
         $"the display cannot compile the baked shaders {Assets.PathOf(Folder, vertex)} and {Assets.PathOf(Folder, fragment)}; " +
         "install the game again, or update the graphics driver.");
 
+    /// <summary>For an atlas page that the display cannot hold in one texture.</summary>
+    internal static StartupException TooLarge(AtlasPage page, int largest) => new(
+        $"the baked atlas page {Assets.PathOf(Folder, page.File)} is {page.Width} x {page.Height} pixels, and the display " +
+        $"takes textures of at most {largest} x {largest}; update the graphics driver, or play on a newer graphics card.");
+
     // Only a listed file has been checked.
     private static string PathOf(string name) =>
-        Assets.IsListed(name) && Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
+        Assets.SizeOf(name) != null && Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
 
     /// <summary>What to tell the player of a baked file found damaged, at the start or later, when the game first needs it.</summary>
     public static StartupException Refusal(DamagedAssetException damaged, string? folder = null) =>
