@@ -41,7 +41,7 @@ public sealed class PackedTrack : IDisposable
     public static bool IsPacked(AudioClip clip) => clip.File.EndsWith(Extension, StringComparison.Ordinal);
 
     /// <summary>Reads the header, and keeps the file to decode the packets from.</summary>
-    /// <exception cref="InvalidDataException">The file is not a packed track, or its header is damaged.</exception>
+    /// <exception cref="InvalidDataException">The file is not a packed track, or its header is damaged or gives no frames.</exception>
     public static PackedTrack Open(Stream file)
     {
         Span<byte> header = stackalloc byte[HeaderBytes];
@@ -53,7 +53,8 @@ public sealed class PackedTrack : IDisposable
         long length = BinaryPrimitives.ReadUInt32LittleEndian(header[6..]);
         int delay = BinaryPrimitives.ReadUInt16LittleEndian(header[10..]);
         long packets = BinaryPrimitives.ReadUInt32LittleEndian(header[12..]);
-        if (channels is not (1 or 2) || (packets * PacketFrames - delay) * SoundMixer.SampleRate / CodecRate < length)
+        if (channels is not (1 or 2) || length == 0 ||
+            (packets * PacketFrames - delay) * SoundMixer.SampleRate / CodecRate < length)
             throw new InvalidDataException("The track's header is damaged.");
 
         return new(file, channels, length, delay, packets);

@@ -20,6 +20,9 @@ public abstract class PcmClip
     /// <summary>Tells the clip that the frames before this one will not be read again.</summary>
     public virtual void Release(long frame) { }
 
-    /// <summary>Tells the clip that its voice has ended.</summary>
+    /// <summary>
+    /// Tells the clip that its voice has ended, or has been stopped and fades out on the frames that are ready. It may be
+    /// told more than once.
+    /// </summary>
     public virtual void Close() { }
 }

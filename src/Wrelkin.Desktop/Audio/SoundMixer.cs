@@ -16,22 +16,19 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
     private readonly Lock gate = new();
     private readonly List<Voice> sounding = [];
     private readonly Dictionary<int, Voice> byNumber = [];
+    private Exception? fault;
+    private bool isFaultReported;
 
     /// <summary>
     /// A mixer of the baked sounds. The effects are read at once and kept; a piece of music is decoded from its file while
     /// it plays.
     /// </summary>
-    public static SoundMixer OfBakedSounds()
-    {
-        var effects = Assets.Sounds.Where(clip => !PackedTrack.IsPacked(clip))
-            .ToDictionary(clip => clip, clip => new WaveClip(BakedAssets.ReadBytes(clip.File)));
-        return new(clip => PackedTrack.IsPacked(clip)
-            ? new TrackStream(BakedAssets.OpenTrack(clip.File))
-            : effects.GetValueOrDefault(clip) ?? new WaveClip(BakedAssets.ReadBytes(clip.File)));
-    }
+    /// <exception cref="StartupException">An effect is missing or damaged.</exception>
+    public static SoundMixer OfBakedSounds() => new(new BakedSounds().Load);
 
     public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {
+        ReportFault();
         var started = new Voice(load(clip), volume, pitch, loop);
         Stop(voice);
         byNumber[voice] = started;
@@ -43,22 +40,46 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
 
     public void Stop(int voice)
     {
-        if (byNumber.Remove(voice, out var stopped))
-            stopped.Stop();
+        if (!byNumber.Remove(voice, out var stopped))
+            return;
+
+        // It fades out in the next mix, but its stream closes now, so that no music thread waits on for a device that has
+        // stopped pulling.
+        stopped.Stop();
+        stopped.Close();
     }
 
-    /// <summary>Fills a buffer of interleaved stereo samples.</summary>
+    public bool IsPlaying(int voice)
+    {
+        ReportFault();
+        return byNumber.TryGetValue(voice, out var playing) && !playing.HasEnded;
+    }
+
+    /// <summary>Fills a buffer of interleaved stereo samples. It never throws: the sound device's thread could not go on.</summary>
     public void Mix(Span<float> output)
+    {
+        try
+        {
+            MixVoices(output);
+        }
+        catch (Exception failure)
+        {
+            output.Clear();
+            Interlocked.CompareExchange(ref fault, failure, null);
+        }
+    }
+
+    private void MixVoices(Span<float> output)
     {
         output.Clear();
         lock (gate)
         {
             for (int i = sounding.Count - 1; i >= 0; i--)
             {
-                if (sounding[i].MixInto(output))
+                if (Mixes(sounding[i], output))
                     continue;
 
-                sounding[i].Close();
+                sounding[i].End();
                 sounding.RemoveAt(i);
             }
         }
@@ -68,5 +89,30 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
             if (MathF.Abs(sample) - Knee is > 0 and var excess)
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
         }
+    }
+
+    // A voice whose clip fails is dropped, and the others play on.
+    private bool Mixes(Voice voice, Span<float> output)
+    {
+        try
+        {
+            return voice.MixInto(output);
+        }
+        catch (Exception failure)
+        {
+            Interlocked.CompareExchange(ref fault, failure, null);
+            return false;
+        }
+    }
+
+    // The game's log is the game thread's, so a fault of the mixer's thread is told from there, once: the music asks
+    // whether it still plays every frame.
+    private void ReportFault()
+    {
+        if (Volatile.Read(ref fault) is not { } failure || isFaultReported)
+            return;
+
+        isFaultReported = true;
+        Log.Warning($"A sound was silenced for a fault in the mixer: {failure.GetType().Name}: {failure.Message}");
     }
 }

@@ -17,7 +17,7 @@ public sealed class TrackStream : PcmClip
     private long written, released;
     private volatile bool isClosed;
 
-    /// <summary>Takes the track, and closes it when the voice ends.</summary>
+    /// <summary>Takes the track, and closes it when the voice ends or is stopped.</summary>
     public TrackStream(PackedTrack track)
     {
         this.track = track;

@@ -28,6 +28,8 @@ public static class BakedAssets
         {
             throw Missing(folder, Assets.ManifestFile);
         }
+
+        CheckSoundHeaders(folder);
     }
 
     public static string ReadText(string name) => Encoding.UTF8.GetString(ReadBytes(name));
@@ -46,25 +48,33 @@ public static class BakedAssets
     }
 
     /// <summary>Opens a piece of music, whose packets are read while it plays.</summary>
+    /// <exception cref="StartupException">The file is missing, cannot be read, or its header is damaged.</exception>
     internal static PackedTrack OpenTrack(string name)
     {
-        FileStream file;
+        string path = PathOf(name);
+        FileStream? file = null;
         try
         {
-            file = DataFile.Open(PathOf(name));
-        }
-        catch (IOException)
-        {
-            throw Missing(Folder, name);
-        }
-
-        try
-        {
+            file = DataFile.Open(path);
             return PackedTrack.Open(file);
         }
-        catch (InvalidDataException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            file.Dispose();
+            file?.Dispose();
+            throw Missing(Folder, name);
+        }
+    }
+
+    /// <summary>Reads a sound effect whole.</summary>
+    /// <exception cref="StartupException">The file is missing, cannot be read, or is damaged.</exception>
+    internal static WaveClip ReadEffect(string name)
+    {
+        try
+        {
+            return new WaveClip(ReadBytes(name));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
             throw Missing(Folder, name);
         }
     }
@@ -89,6 +99,32 @@ public static class BakedAssets
         }
 
         return image;
+    }
+
+    // The hashes vouch for the bytes that the bake wrote, not for what the mixer makes of them: each sound's header must
+    // give it channels, a rate and frames that its file holds, or the first time it plays would end the game.
+    private static void CheckSoundHeaders(string folder)
+    {
+        Span<byte> header = stackalloc byte[WaveClip.HeaderBytes];
+        foreach (var clip in Assets.Sounds)
+        {
+            if (PackedTrack.IsPacked(clip))
+            {
+                OpenTrack(clip.File).Dispose();
+                continue;
+            }
+
+            try
+            {
+                using var file = DataFile.Open(PathOf(clip.File));
+                int given = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+                WaveClip.ReadHeader(header[..given], file.Length);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                throw Missing(folder, clip.File);
+            }
+        }
     }
 
     /// <summary>For a shader that the bake checked and the display cannot compile all the same.</summary>

@@ -1,14 +1,14 @@
 namespace Wrelkin.Engine;
 
 /// <summary>
-/// Plays one clip at a time. It knows its end from the real-time clock, so it also ends without a sound device.
+/// Plays one clip at a time, on a voice of the sound device, which says when the clip has been played to its end: a
+/// device that starts late or falls behind holds the end back with it, so that what follows never cuts the clip short.
 /// </summary>
 public sealed class AudioSource : Component
 {
     private static int created;
 
     private readonly int voice = created++;
-    private double endsAt;
 
     public AudioClip? Clip { get; set; }
 
@@ -32,7 +32,7 @@ public sealed class AudioSource : Component
 
     public bool PlaysOnCreate { get; init; }
 
-    public bool IsPlaying => Time.RealTime < endsAt;
+    public bool IsPlaying => Mixer.Main.Started.Contains(this) && App.Platform.Audio.IsPlaying(voice);
 
     // Whatever would end a looping sound stands still in a pause, so it would drone on for as long as that lasts.
     private float Loudness => Loop && Group == Mixer.Main.Sounds && Mixer.Main.IsPaused ? 0 : Volume * Group.Gain;
@@ -44,14 +44,12 @@ public sealed class AudioSource : Component
         if (Clip is not { Seconds: > 0 } || IsDestroyed)
             return;
 
-        endsAt = Loop ? double.PositiveInfinity : Time.RealTime + Clip.Seconds / Pitch;
         Mixer.Main.Started.Add(this);
         App.Platform.Audio.Play(voice, Clip, Loudness, Pitch, Loop);
     }
 
     public void Stop()
     {
-        endsAt = 0;
         if (Mixer.Main.Started.Remove(this))
             App.Platform.Audio.Stop(voice);
     }

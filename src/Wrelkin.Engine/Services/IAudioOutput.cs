@@ -9,4 +9,10 @@ public interface IAudioOutput
     void SetVolume(int voice, float volume);
 
     void Stop(int voice);
+
+    /// <summary>
+    /// Whether the voice still sounds: false once it has played the last frame of its clip, or has been stopped. A device
+    /// that starts late, or stops pulling, holds its voices back with it.
+    /// </summary>
+    bool IsPlaying(int voice);
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Hashing;
 using System.Text.Json.Nodes;
 using Wrelkin.Desktop;
@@ -158,6 +159,47 @@ public sealed class BakedAssetsTests : IDisposable
         File.WriteAllText(path, manifest.ToJsonString());
 
         AssertRefused(Assets.ManifestFile);
+    }
+
+    // Edited with the manifest, so that only the header shows the damage.
+    [Theory]
+    [InlineData("no channels", "sounds/click.wav")]
+    [InlineData("a rate of 0", "sounds/click.wav")]
+    [InlineData("more data than the file holds", "sounds/coin.wav")]
+    [InlineData("only a header", "sounds/coin.wav")]
+    [InlineData("shorter than a header", "sounds/coin.wav")]
+    [InlineData("no frames", "sounds/music-3.track")]
+    public void A_sound_whose_header_does_not_hold_is_refused(string damage, string name)
+    {
+        string path = Baked(name);
+        byte[] file = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "no channels":
+                file[22] = 0;
+                break;
+            case "a rate of 0":
+                file.AsSpan(24, sizeof(uint)).Clear();
+                break;
+            case "more data than the file holds":
+                BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(40), (uint)file.Length);
+                break;
+            case "only a header":
+                file = file[..WaveClip.HeaderBytes];
+                file.AsSpan(40).Clear();
+                break;
+            case "shorter than a header":
+                file = file[..40];
+                break;
+            case "no frames":
+                file.AsSpan(6, sizeof(uint)).Clear();
+                break;
+        }
+
+        File.WriteAllBytes(path, file);
+        Mend(name);
+
+        AssertRefused(name);
     }
 
     [Theory]

@@ -54,11 +54,14 @@ public sealed class PackedTrackTests(ITestOutputHelper output)
     [Theory]
     [InlineData("another magic")]
     [InlineData("no packets")]
+    [InlineData("no frames")]
     public void A_track_with_a_damaged_header_is_refused(string damage)
     {
         byte[] file = File.ReadAllBytes(Baked);
         if (damage == "another magic")
             file[0] = (byte)'R';
+        else if (damage == "no frames")
+            file.AsSpan(6, sizeof(uint)).Clear();
         else
         {
             file = file[..TrackPacker.HeaderBytes];

@@ -34,18 +34,49 @@ public sealed class SoundMixerTests
         Assert.Equal(-0.3f, output[1], 0.001f);
     }
 
-    [Fact]
-    public void A_stopped_voice_fades_out_quickly_instead_of_clicking()
+    // One stopped before the device took a frame of it is never heard at all.
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0f)]
+    public void A_stopped_voice_fades_out_quickly_instead_of_clicking(bool hasSounded, float first)
     {
         var mixer = MixerOf([0.5f]);
         mixer.Play(1, Clip, 1, 1, loop: true);
+        if (hasSounded)
+            Pull(mixer, 1);
         mixer.Stop(1);
         mixer.SetVolume(1, 1);
 
         float[] tail = Pull(mixer, SoundMixer.SampleRate / 20);
 
-        Assert.Equal(0.5f, tail[0], 0.01f);
+        Assert.Equal(first, tail[0], 0.01f);
         Assert.Equal(0, tail[^1]);
+    }
+
+    [Theory]
+    [InlineData("stopped", 50)]
+    [InlineData("stopped after it sounded", 1)]
+    [InlineData("replaced", 49)]
+    public void A_music_stream_closes_with_its_voice_though_the_device_never_pulls_again(string how, int closed)
+    {
+        var files = new List<FileStream>();
+        var mixer = new SoundMixer(_ =>
+        {
+            files.Add(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "assets", "sounds", "music-1.track")));
+            return new TrackStream(PackedTrack.Open(files[^1]));
+        });
+        for (int piece = 0; piece < closed + (how == "replaced" ? 1 : 0); piece++)
+            mixer.Play(1, Clip, 1, 1, loop: false);
+        if (how == "stopped after it sounded")
+            Pull(mixer, 1);
+        if (how != "replaced")
+            mixer.Stop(1);
+
+        // Each stream's own thread closes its file as it ends.
+        Assert.True(
+            SpinWait.SpinUntil(() => files.Count(file => !file.CanRead) == closed, TimeSpan.FromSeconds(10)),
+            $"{files.Count(file => !file.CanRead)} of {files.Count} music files were closed.");
+        mixer.Stop(1);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Wrelkin.Engine;
 /// <summary>A platform without window, sound or network, which notes what it was asked to do.</summary>
 public sealed class HeadlessDevice : IAudioOutput, IScreen, IHttpPoster, ILinkOpener, ICrashHandler
 {
+    // When each voice ends: it plays in step with the manual clock, as a device that never falls behind would.
+    private readonly Dictionary<int, double> endsAt = [];
+
     public List<LogEntry> Log { get; } = [];
 
     /// <summary>How often each clip has been started, by name.</summary>
@@ -35,6 +38,7 @@ public sealed class HeadlessDevice : IAudioOutput, IScreen, IHttpPoster, ILinkOp
     {
         Played[clip.Name] = Played.GetValueOrDefault(clip.Name) + 1;
         Volumes[voice] = volume;
+        endsAt[voice] = loop ? double.PositiveInfinity : Time.RealTime + clip.Seconds / pitch;
         if (loop)
             Looping[voice] = clip.Name;
     }
@@ -45,7 +49,10 @@ public sealed class HeadlessDevice : IAudioOutput, IScreen, IHttpPoster, ILinkOp
     {
         Looping.Remove(voice);
         Volumes.Remove(voice);
+        endsAt.Remove(voice);
     }
+
+    public bool IsPlaying(int voice) => endsAt.TryGetValue(voice, out double end) && Time.RealTime < end;
 
     public void KeepAwake() { }
 
