@@ -20,7 +20,7 @@ command.SetAction(given => Launcher.Play(
     given.GetRequiredValue(dataFolder), given.GetValue(fullScreen), given.GetValue(seed) ?? (ulong)Random.Shared.NextInt64()));
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var first, ..] ? new StartupException($"{first.Message} See --help.").Report() : parsed.Invoke();
+return parsed.Errors is [var first, ..] ? Launcher.Options($"{first.Message} See --help.").Report() : parsed.Invoke();
 
 // Where a Mac keeps an app's files, which .NET's application data would put in ~/.config.
 static string UserData() => OperatingSystem.IsMacOS()

@@ -65,9 +65,12 @@ public static class BakedAssets
     }
 
     /// <summary>For a shader that the bake checked and the display cannot compile all the same.</summary>
-    internal static StartupException Uncompiled(string vertex, string fragment) => new(
-        $"the display cannot compile the baked shaders {Assets.PathOf(Folder, vertex)} and {Assets.PathOf(Folder, fragment)}; " +
-        "install the game again, or update the graphics driver.");
+    internal static StartupException Uncompiled(string vertex, string fragment)
+    {
+        string shaders = $"{Assets.PathOf(Folder, vertex)} and {Assets.PathOf(Folder, fragment)}";
+        return new($"the display cannot compile the baked shaders {shaders}; install the game again, or update the graphics driver.",
+            Notice.Uncompiled(shaders));
+    }
 
     // Only a listed file has been checked.
     private static string PathOf(string name) =>
@@ -77,6 +80,9 @@ public static class BakedAssets
     public static StartupException Refusal(DamagedAssetException damaged, string? folder = null) =>
         Missing(folder ?? Folder, damaged.File);
 
-    private static StartupException Missing(string folder, string name) =>
-        new($"the baked asset {Assets.PathOf(folder, name)} is missing or damaged; build or install the game again.");
+    private static StartupException Missing(string folder, string name)
+    {
+        string path = Assets.PathOf(folder, name);
+        return new($"the baked asset {path} is missing or damaged; build or install the game again.", Notice.Damaged(path));
+    }
 }

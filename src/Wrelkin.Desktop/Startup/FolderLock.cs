@@ -25,12 +25,15 @@ public sealed class FolderLock : IDisposable
             if (planted.LinkTarget != null || planted.Exists && !DataFile.IsRegularFile(path))
                 File.Delete(path);
             else if (Directory.Exists(path))
-                throw new StartupException($"{path} is a folder, where the game keeps the lock on its data folder. Remove it.");
+                throw new StartupException(
+                    $"{path} is a folder, where the game keeps the lock on its data folder. Remove it.", Notice.FolderInPlaceOfLock(path));
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
-            throw new StartupException($"the data folder {folder} is in use by another copy of the game. Close that one, or give this one another --data-dir.");
+            throw new StartupException(
+                $"the data folder {folder} is in use by another copy of the game. Close that one, or give this one another --data-dir.",
+                Notice.InUse(folder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
