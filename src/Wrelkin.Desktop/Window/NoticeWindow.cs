@@ -37,7 +37,8 @@ internal static unsafe class NoticeWindow
     public static bool Show(string text, BakedLettering? baked)
     {
         Raylib.SetTraceLogCallback(&Ignore);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
+        // Hidden until it has its size and its place, and hears every click, so that it shows as it stays.
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(Width, 240, "Wrelkin");
         if (!Raylib.IsWindowReady())
             return false;
@@ -51,8 +52,9 @@ internal static unsafe class NoticeWindow
             Raylib.SetWindowSize(Width, height);
             Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - Width) / 2, (Raylib.GetMonitorHeight(monitor) - height) / 2);
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetWindowFocused();
             ButtonPresses.Listen();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            Raylib.SetWindowFocused();
 
             // Nothing moves in it: a frame is drawn only when something happens.
             Raylib.EnableEventWaiting();
@@ -63,8 +65,7 @@ internal static unsafe class NoticeWindow
             {
                 bool isOver = Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
                 isPressed = isOver && (isPressed || Raylib.IsMouseButtonPressed(MouseButton.Left));
-                if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)
-                    || Raylib.IsKeyPressed(KeyboardKey.Escape)
+                if (HasConfirmed()
                     || isPressed && Raylib.IsMouseButtonReleased(MouseButton.Left)
                     || isOver && ButtonPresses.WasLost(MouseButton.Left))
                     break;
@@ -86,6 +87,18 @@ internal static unsafe class NoticeWindow
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether Enter or Esc went down since the last frame. Raylib queues each press, where its state of the key would
+    /// miss one that came up again before its poll, as a key pressed while the window was opening does.
+    /// </summary>
+    private static bool HasConfirmed()
+    {
+        bool hasConfirmed = false;
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            hasConfirmed |= key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Escape;
+        return hasConfirmed;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
