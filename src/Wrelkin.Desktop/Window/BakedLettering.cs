@@ -88,7 +88,8 @@ public sealed class BakedLettering : ILettering
             if (!Raylib.IsImageValid(page))
                 return false;
 
-            foreach (char character in onPage)
+            // A space has no picture.
+            foreach (char character in onPage.Where(character => glyphs[character].Source.Width > 0))
             {
                 var glyph = Raylib.ImageFromImage(page, glyphs[character].Source);
                 var texture = Raylib.LoadTextureFromImage(glyph);
@@ -116,7 +117,7 @@ public sealed class BakedLettering : ILettering
         {
             char shown = GlyphOf(character);
             var glyph = glyphs[shown];
-            if (textures.TryGetValue(shown, out var texture) && glyph.Source.Width > 0)
+            if (textures.TryGetValue(shown, out var texture))
                 Raylib.DrawTextureV(texture, new(MathF.Round(pen + glyph.Offset.X), MathF.Round(baseline + glyph.Offset.Y)), tint);
             pen += glyph.Advance;
         }

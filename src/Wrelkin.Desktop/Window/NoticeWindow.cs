@@ -44,6 +44,8 @@ internal static unsafe class NoticeWindow
             return false;
 
         ILettering letters = baked != null && baked.Load($"{text}{Confirm}") ? baked : new PlainLettering();
+        if (letters != baked)
+            baked?.Dispose();
         try
         {
             var lines = TextLines.Wrap(text, letters.Measure, Width - 2 * Margin);
