@@ -19,7 +19,8 @@ var command = new RootCommand("Wrelkin: one mage against the undead.") { dataFol
 command.SetAction(given => Launcher.Play(
     given.GetRequiredValue(dataFolder), given.GetValue(fullScreen), given.GetValue(seed) ?? (ulong)Random.Shared.NextInt64()));
 
-var parsed = command.Parse(args);
+// An argument beginning with @ is one like any other: the game reads no file of arguments, which could be anything.
+var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 return parsed.Errors is [var first, ..] ? Launcher.Options($"{first.Message} See --help.").Report() : parsed.Invoke();
 
 // Where a Mac keeps an app's files, which .NET's application data would put in ~/.config.

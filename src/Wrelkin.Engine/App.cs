@@ -30,6 +30,7 @@ public static class App
         Input.Reset();
         Mixer.Reset();
         Lighting.Reset();
+        Saving.Reset();
         Localization.Reset();
     }
 
@@ -72,5 +73,10 @@ public static class App
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
-    public static void Quit() => IsQuitting = true;
+    /// <summary>Ends the app after the current frame. The way out is the last chance of whatever waits to be saved.</summary>
+    public static void Quit()
+    {
+        IsQuitting = true;
+        Saving.TryAgain();
+    }
 }

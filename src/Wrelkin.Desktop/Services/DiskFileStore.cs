@@ -6,6 +6,9 @@ public sealed class DiskFileStore(string folder) : IFileStore
     /// <summary>More than a save, so that a full disk cannot pass for a writable one.</summary>
     private const int ProbeSize = 4096;
 
+    /// <summary>Who might read the files set aside, so that what is written in their place is as private.</summary>
+    private readonly Dictionary<string, UnixFileMode> modesSetAside = [];
+
     public string PathOf(string name) => name == "" ? folder : Path.Join(folder, name);
 
     public bool IsWritable()
@@ -36,34 +39,45 @@ public sealed class DiskFileStore(string folder) : IFileStore
         return content;
     }
 
-    public void Write(string name, byte[] content) => Replace(name, content, privacyOf: name);
+    public void Write(string name, byte[] content) => Replace(name, content);
 
+    /// <summary>By a rename, which takes no room, so that a damaged file on a full disk stands in the way of no save.</summary>
     public string SetAside(string name)
     {
-        var content = ReadIfPossible(name);
-        string aside = SetAsideName.For(name, content, other => !IsFree(other), ReadIfPossible);
-        if (IsFree(aside))
+        string aside = SetAsideName.For(name, ReadIfPossible(name), other => !IsFree(other), ReadIfPossible);
+        if (ModeOf(name) is { } mode)
+            modesSetAside[name] = mode;
+        Attempt(() =>
         {
-            if (content != null)
-                Replace(aside, content, privacyOf: name);
-            else // This moves a file too, and what cannot be read may be a folder of that name.
-                Attempt(() => Directory.Move(PathOf(name), PathOf(aside)));
-        }
-
+            // This moves a file too, and what cannot be read may be a folder of that name.
+            if (IsFree(aside))
+                Directory.Move(PathOf(name), PathOf(aside));
+            else // The same content is kept there already.
+                File.Delete(PathOf(name));
+            FlushFolder();
+        });
         return aside;
     }
 
     /// <summary>
-    /// Through a draft, so that a kill at any moment leaves the old file or the new one whole. The new file is as
-    /// private as the one named <paramref name="privacyOf"/>.
+    /// Through a draft, so that a kill at any moment leaves the old file or the new one whole, and a power cut too once this
+    /// has returned. The new file is as private as the one it replaces, or as the one set aside in its place.
     /// </summary>
-    private void Replace(string name, byte[] content, string privacyOf) => Attempt(() =>
+    private void Replace(string name, byte[] content) => Attempt(() =>
     {
         Directory.CreateDirectory(folder);
         string draft = $"{name}.tmp";
-        WriteNew(draft, content, ModeOf(privacyOf));
+        WriteNew(draft, content, ModeOf(name) ?? (modesSetAside.TryGetValue(name, out var mode) ? mode : null));
         File.Move(PathOf(draft), PathOf(name), overwrite: true);
+        FlushFolder();
     });
+
+    /// <summary>A file's content reaches the disk with the file, but its name only with the folder's.</summary>
+    private void FlushFolder()
+    {
+        if (!OperatingSystem.IsWindows())
+            UnixFolder.Flush(folder);
+    }
 
     /// <summary>
     /// Creates a file afresh. Whatever stands in its place is removed first, a link too, which would otherwise lead the

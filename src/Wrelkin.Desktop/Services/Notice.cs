@@ -31,6 +31,9 @@ public sealed class Notice
 
     public static Notice NoOpenGl() => new(NoGraphics, needsGraphics: false);
 
+    /// <param name="page">The atlas page larger than the display's textures.</param>
+    public static Notice TexturesTooSmall(string page) => new(SmallTextures, page);
+
     public static Notice NoDisplay() => new(NoScreen, needsGraphics: false);
 
     /// <param name="reason">Which setting, and what is wrong with it, as standard error says it.</param>
@@ -89,6 +92,11 @@ public sealed class Notice
         "This computer's graphics cannot show the game, which needs OpenGL 3.3. Update the graphics driver.",
         "Die Grafik dieses Computers kann das Spiel nicht zeigen, das OpenGL 3.3 braucht. Aktualisiere den Grafiktreiber.",
         "Los gráficos de este ordenador no pueden mostrar el juego, que necesita OpenGL 3.3. Actualiza el controlador gráfico.");
+
+    private static readonly Words SmallTextures = new(
+        "This computer's graphics cannot hold the game's pictures. Update the graphics driver, or play on a newer graphics card.",
+        "Die Grafik dieses Computers fasst die Bilder des Spiels nicht. Aktualisiere den Grafiktreiber, oder spiele mit einer neueren Grafikkarte.",
+        "Los gráficos de este ordenador no admiten las imágenes del juego. Actualiza el controlador gráfico o juega con una tarjeta gráfica más nueva.");
 
     private static readonly Words NoScreen = new(
         "There is no screen to show the game on.",

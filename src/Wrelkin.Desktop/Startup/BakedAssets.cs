@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Raylib_cs;
 
@@ -17,7 +18,7 @@ public static class BakedAssets
         folder ??= WrelkinGame.AssetDirectory;
         try
         {
-            Assets.Load(folder);
+            WrelkinGame.LoadAssets(folder);
         }
         catch (DamagedAssetException damaged)
         {
@@ -29,14 +30,34 @@ public static class BakedAssets
         }
     }
 
-    public static string ReadText(string name) => File.ReadAllText(PathOf(name));
+    public static string ReadText(string name) => Encoding.UTF8.GetString(ReadBytes(name));
 
-    internal static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>No more than the manifest lists, and only from a regular file, whatever has been put in its place since.</summary>
+    internal static byte[] ReadBytes(string name)
+    {
+        try
+        {
+            return DataFile.Read(PathOf(name), Assets.SizeOf(name) ?? 0);
+        }
+        catch (IOException)
+        {
+            throw Missing(Folder, name);
+        }
+    }
 
     /// <summary>Opens a piece of music, whose packets are read while it plays.</summary>
     internal static PackedTrack OpenTrack(string name)
     {
-        var file = File.OpenRead(PathOf(name));
+        FileStream file;
+        try
+        {
+            file = DataFile.Open(PathOf(name));
+        }
+        catch (IOException)
+        {
+            throw Missing(Folder, name);
+        }
+
         try
         {
             return PackedTrack.Open(file);
@@ -52,7 +73,13 @@ public static class BakedAssets
     /// <param name="size">The width and height that the manifest gives the picture, if it gives them.</param>
     internal static Image LoadImage(string name, (int Width, int Height)? size = null)
     {
-        var image = Raylib.LoadImageFromMemory(Path.GetExtension(name), ReadBytes(name));
+        byte[] content = ReadBytes(name);
+        if (AtlasPage.SizeIn(content) is not { } said)
+            throw Missing(Folder, name);
+        if (size is { } listed && listed != said)
+            throw Missing(Folder, Assets.ManifestFile);
+
+        var image = Raylib.LoadImageFromMemory(Path.GetExtension(name), content);
         if (!Raylib.IsImageValid(image))
             throw Missing(Folder, name);
         if (size is { } expected && expected != (image.Width, image.Height))
@@ -72,9 +99,15 @@ public static class BakedAssets
             Notice.Uncompiled(shaders));
     }
 
+    /// <summary>For an atlas page that the display cannot hold in one texture.</summary>
+    internal static StartupException TooLarge(AtlasPage page, int largest) => new(
+        $"the baked atlas page {Assets.PathOf(Folder, page.File)} is {page.Width} x {page.Height} pixels, and the display " +
+        $"takes textures of at most {largest} x {largest}; update the graphics driver, or play on a newer graphics card.",
+        Notice.TexturesTooSmall(Assets.PathOf(Folder, page.File)));
+
     // Only a listed file has been checked.
     private static string PathOf(string name) =>
-        Assets.IsListed(name) && Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
+        Assets.SizeOf(name) != null && Assets.PathOf(Folder, name) is var path && File.Exists(path) ? path : throw Missing(Folder, name);
 
     /// <summary>What to tell the player of a baked file found damaged, at the start or later, when the game first needs it.</summary>
     public static StartupException Refusal(DamagedAssetException damaged, string? folder = null) =>

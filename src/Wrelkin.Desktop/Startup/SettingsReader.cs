@@ -14,6 +14,11 @@ public static class SettingsReader
 
     private const string Prefix = "WRELKIN_";
 
+    /// <summary>The longest interlude name, which the log repeats.</summary>
+    private const int NameLimit = 100;
+
+    private static readonly JsonReaderOptions Json = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     public static GameSettings Read(string file)
     {
         var given = Gather(file);
@@ -23,7 +28,7 @@ public static class SettingsReader
             SavePassword = Text("savePassword", "five lowercase letters", IsPassword) ?? usual.SavePassword,
             EventHost = Text("eventHost", "a host name, with a port if need be", IsHost) ?? usual.EventHost,
             EventToken = Text("eventToken", "64 lowercase hexadecimal digits", IsToken) ?? usual.EventToken,
-            AdUnit = Text("adUnit", "one name", _ => true) ?? usual.AdUnit,
+            AdUnit = Text("adUnit", $"one name of at most {NameLimit} letters, digits and - _ . : /", IsName) ?? usual.AdUnit,
             RewardVideos = Text("rewardVideos", "true or false", text => bool.TryParse(text, out _)) is { } flag
                 ? bool.Parse(flag)
                 : usual.RewardVideos,
@@ -93,15 +98,13 @@ public static class SettingsReader
             throw Refusal($"{file} cannot be read: {failure.Message}");
         }
 
-        // As Notepad and PowerShell write it.
-        if (content.AsSpan().StartsWith(Encoding.UTF8.Preamble))
-            content = content[Encoding.UTF8.Preamble.Length..];
-        if (Encoding.UTF8.GetString(content).AsSpan().Trim(" \t\r\n").IsEmpty)
+        content = AsUtf8(content);
+        if (!HoldsValue(content))
             return builder.Build();
 
         try
         {
-            using (JsonDocument.Parse(content, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }))
+            using (JsonDocument.Parse(content, new() { CommentHandling = Json.CommentHandling, AllowTrailingCommas = Json.AllowTrailingCommas }))
                 return builder.AddJsonStream(new MemoryStream(content)).Build();
         }
         catch (JsonException failure)
@@ -113,6 +116,46 @@ public static class SettingsReader
         {
             throw Refusal($"{file} must hold one JSON object, in which each setting is named once.");
         }
+    }
+
+    /// <summary>
+    /// As Notepad and PowerShell write it: UTF-8, or UTF-16 (which older Notepads call Unicode), with a byte-order mark or
+    /// without one. Without, UTF-16 is told by the zero beside the first character, which in JSON is plain ASCII.
+    /// </summary>
+    private static byte[] AsUtf8(byte[] content)
+    {
+        var (encoding, mark) = content switch
+        {
+            [0xEF, 0xBB, 0xBF, ..] => (Encoding.UTF8, 3),
+            [0xFF, 0xFE, ..] => (Encoding.Unicode, 2),
+            [0xFE, 0xFF, ..] => (Encoding.BigEndianUnicode, 2),
+            [not 0, 0, ..] => (Encoding.Unicode, 0),
+            [0, not 0, ..] => (Encoding.BigEndianUnicode, 0),
+            _ => (Encoding.UTF8, 0),
+        };
+        return encoding == Encoding.UTF8 ? content[mark..] : Encoding.UTF8.GetBytes(encoding.GetString(content, mark, content.Length - mark));
+    }
+
+    /// <summary>Whether there is more than blanks and comments, which hold no settings, as an empty file holds none.</summary>
+    private static bool HoldsValue(byte[] content)
+    {
+        var reader = new Utf8JsonReader(content, Json with { CommentHandling = JsonCommentHandling.Allow });
+        long end = 0;
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType != JsonTokenType.Comment)
+                    return true;
+                end = reader.BytesConsumed;
+            }
+        }
+        catch (JsonException)
+        {
+            // What follows the last whole comment, if anything, is told with its place when it is parsed.
+        }
+
+        return !content.AsSpan((int)end).Trim(" \t\r\n"u8).IsEmpty;
     }
 
     /// <summary>The line and the column, both from 1, of the character at which the parser gave up.</summary>
@@ -133,6 +176,9 @@ public static class SettingsReader
     private static string NameOf(IConfigurationSection setting) => setting.Key.Replace("_", "");
 
     private static bool IsPassword(string text) => text.Length == 5 && text.All(char.IsAsciiLetterLower);
+
+    /// <summary>Plain, so that the log that repeats it can be neither garbled nor flooded by it.</summary>
+    private static bool IsName(string text) => text.Length <= NameLimit && text.All(c => char.IsLetterOrDigit(c) || "-_.:/".Contains(c));
 
     private static bool IsToken(string text) => text.Length == 64 && text.All(char.IsAsciiHexDigitLower);
 

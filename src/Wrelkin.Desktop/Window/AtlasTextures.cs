@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Wrelkin.Desktop;
@@ -8,17 +9,56 @@ namespace Wrelkin.Desktop;
 /// </summary>
 internal sealed unsafe class AtlasTextures : IDisposable
 {
-    // Four pages are within 8192 pixels, which any OpenGL 3.3 hardware takes.
-    private const int PagesPerTexture = 4;
+    private const int MaxTextureSize = 0x0D33;
 
     private readonly List<Texture2D> textures = [];
     private readonly Band[] bands;
 
-    public AtlasTextures() => bands = [.. Assets.Pages.Chunk(PagesPerTexture).SelectMany(Stack)];
+    /// <exception cref="StartupException">A page is larger than the display's largest texture.</exception>
+    public AtlasTextures()
+    {
+        int largest = LargestTexture();
+        if (Assets.Pages.FirstOrDefault(page => page.Width > largest || page.Height > largest) is { } page)
+            throw BakedAssets.TooLarge(page, largest);
+
+        bands = [.. Stacks(Math.Min(largest, AtlasPage.LargestSide)).SelectMany(Stack)];
+    }
 
     public ref readonly Band this[int page] => ref bands[page];
 
     public void Dispose() => textures.ForEach(Raylib.UnloadTexture);
+
+    /// <summary>Pages of a width, one after another, as many in a texture as its side holds.</summary>
+    private static IEnumerable<AtlasPage[]> Stacks(int side)
+    {
+        var stack = new List<AtlasPage>();
+        foreach (var page in Assets.Pages)
+        {
+            if (stack is [var first, ..] && (first.Width != page.Width || stack.Sum(below => below.Height) + page.Height > side))
+            {
+                yield return [.. stack];
+                stack.Clear();
+            }
+
+            stack.Add(page);
+        }
+
+        yield return [.. stack];
+    }
+
+    /// <summary>The most pixels a side that the display's textures may have, as OpenGL tells it.</summary>
+    private static int LargestTexture()
+    {
+        string library = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        if (!NativeLibrary.TryLoad(library, out nint gl) || !NativeLibrary.TryGetExport(gl, "glGetIntegerv", out nint get))
+            return AtlasPage.LargestSide;
+
+        int largest = 0;
+        ((delegate* unmanaged[Cdecl]<int, int*, void>)get)(MaxTextureSize, &largest);
+        return largest > 0 ? largest : AtlasPage.LargestSide;
+    }
 
     private IEnumerable<Band> Stack(AtlasPage[] pages)
     {

@@ -12,19 +12,33 @@ internal static unsafe class X11ButtonPresses
     private const int RightButton = 3;
 
     private static delegate* unmanaged[Cdecl]<nint, XEvent*, void*, int> convert;
+    private static nint listened;
 
-    public static void Listen()
+    public static void Listen() => Listen("libGL.so.1");
+
+    /// <summary>Does nothing where OpenGL has no display for the window, or lacks the function that tells it.</summary>
+    internal static void Listen(string glLibrary)
     {
-        if (!NativeLibrary.TryLoad("libGL.so.1", out nint gl) || !NativeLibrary.TryLoad("libX11.so.6", out nint x11))
+        if (NativeLibrary.TryLoad(glLibrary, out nint gl) && NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out nint current))
+            ListenOn(((delegate* unmanaged[Cdecl]<nint>)current)());
+    }
+
+    /// <summary>Once a display, where a second converter would hand its events on to itself.</summary>
+    internal static void ListenOn(nint display)
+    {
+        if (display == 0 || display == listened || !NativeLibrary.TryLoad("libX11.so.6", out nint x11)
+            || !NativeLibrary.TryGetExport(x11, "XESetWireToEvent", out nint setConverter)
+            || !NativeLibrary.TryGetExport(x11, "XLockDisplay", out nint lockDisplay)
+            || !NativeLibrary.TryGetExport(x11, "XUnlockDisplay", out nint unlockDisplay))
             return;
 
-        nint display = ((delegate* unmanaged[Cdecl]<nint>)NativeLibrary.GetExport(gl, "glXGetCurrentDisplay"))();
-        if (display == 0)
-            return;
+        listened = display;
 
-        var setConverter = (delegate* unmanaged[Cdecl]<nint, int, delegate* unmanaged[Cdecl]<nint, XEvent*, void*, int>,
-            delegate* unmanaged[Cdecl]<nint, XEvent*, void*, int>>)NativeLibrary.GetExport(x11, "XESetWireToEvent");
-        convert = setConverter(display, ButtonPress, &Convert);
+        // Xlib converts events with the display locked, so none can reach Convert before it knows what to hand them on to.
+        ((delegate* unmanaged[Cdecl]<nint, void>)lockDisplay)(display);
+        convert = ((delegate* unmanaged[Cdecl]<nint, int, delegate* unmanaged[Cdecl]<nint, XEvent*, void*, int>,
+            delegate* unmanaged[Cdecl]<nint, XEvent*, void*, int>>)setConverter)(display, ButtonPress, &Convert);
+        ((delegate* unmanaged[Cdecl]<nint, void>)unlockDisplay)(display);
     }
 
     // Xlib's own converter does the work, with the display locked; this only looks at the result.

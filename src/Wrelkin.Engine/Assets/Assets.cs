@@ -15,7 +15,7 @@ public static class Assets
     private static Dictionary<string, Sprite[]> clips = [];
     private static Dictionary<string, AudioClip> sounds = [];
     private static Dictionary<string, Font> fonts = [];
-    private static HashSet<string> listed = [];
+    private static Dictionary<string, long> listed = [];
 
     /// <summary>The folder that <see cref="Load"/> read.</summary>
     public static string Directory { get; private set; } = "";
@@ -26,36 +26,37 @@ public static class Assets
 
     /// <summary>
     /// Reads the manifest and the texts of a baked folder, unless they are loaded already. Every file that the manifest
-    /// lists must be there as the bake wrote it, at its size and with its hash, and every text table must hold texts,
-    /// in English too.
+    /// lists must be there as the bake wrote it, a regular file at its size and with its hash, and every text table must
+    /// hold texts, in English too, and every key that the game asks for.
     /// </summary>
+    /// <param name="keys">The keys of each table that the game asks for, which every language must have.</param>
     /// <exception cref="DamagedAssetException">A baked file is missing or not the one that the bake wrote.</exception>
     /// <exception cref="IOException">The manifest cannot be read.</exception>
     /// <exception cref="JsonException">The manifest is damaged.</exception>
-    public static void Load(string directory)
+    public static void Load(string directory, IReadOnlyDictionary<string, IReadOnlySet<string>>? keys = null)
     {
         if (directory == Directory)
             return;
 
-        Manifest manifest;
-        using (var stream = File.OpenRead(Path.Combine(directory, ManifestFile)))
-            manifest = JsonSerializer.Deserialize<Manifest>(stream, JsonSerializerOptions.Web) ?? throw new JsonException();
+        var manifest = JsonSerializer.Deserialize<Manifest>(
+            DataFile.Read(Path.Combine(directory, ManifestFile)), JsonSerializerOptions.Web) ?? throw new JsonException();
         if (!manifest.IsWhole())
             throw new DamagedAssetException(ManifestFile);
 
         Check(directory, manifest.Files);
-        var texts = Localization.Read(manifest.Texts, file => PathOf(directory, file));
+        CheckPages(directory, manifest.Pages);
+        var texts = Localization.Read(manifest.Texts, file => PathOf(directory, file), keys ?? new Dictionary<string, IReadOnlySet<string>>());
         Pages = manifest.Pages;
         clips = manifest.Sprites.ToDictionary(clip => clip.Key, clip => ReadFrames(clip.Key, clip.Value));
         sounds = manifest.Sounds.ToDictionary(s => s.Key, s => new AudioClip(s.Key, s.Value.File, s.Value.Seconds));
         fonts = manifest.Fonts.ToDictionary(font => font.Key, font => new Font(font.Key, font.Value));
-        listed = [.. manifest.Files.Keys];
+        listed = manifest.Files.ToDictionary(file => file.Key, file => file.Value.Size);
         Localization.Load(texts);
         Directory = directory;
     }
 
-    /// <summary>Whether the manifest lists a file, and so whether <see cref="Load"/> has checked it.</summary>
-    public static bool IsListed(string file) => listed.Contains(file);
+    /// <summary>The size of a file that the manifest lists, and so that <see cref="Load"/> has checked, or else null.</summary>
+    public static long? SizeOf(string file) => listed.TryGetValue(file, out long size) ? size : null;
 
     /// <summary>The path of a baked file, named as in the manifest.</summary>
     public static string PathOf(string directory, string file) =>
@@ -106,7 +107,8 @@ public static class Assets
     {
         foreach (var (name, baked) in files)
         {
-            if (new FileInfo(PathOf(directory, name)) is not { Exists: true } file || file.Length != baked.Size)
+            string path = PathOf(directory, name);
+            if (new FileInfo(path) is not { Exists: true } file || file.Length != baked.Size || !DataFile.IsRegularFile(path))
                 throw new DamagedAssetException(name);
         }
 
@@ -115,6 +117,16 @@ public static class Assets
         {
             if (HashOf(PathOf(directory, name), baked.Size) != baked.Crc64)
                 throw new DamagedAssetException(name);
+        }
+    }
+
+    /// <summary>A page whose header gives another size would be decoded at that size, however large.</summary>
+    private static void CheckPages(string directory, AtlasPage[] pages)
+    {
+        foreach (var page in pages)
+        {
+            if (!page.IsHeadedBy(PathOf(directory, page.File)))
+                throw new DamagedAssetException(page.File);
         }
     }
 
@@ -127,9 +139,9 @@ public static class Assets
     {
         var hash = new Crc64();
         byte[] buffer = ArrayPool<byte>.Shared.Rent(1 << 20);
-        using (var handle = File.OpenHandle(path))
+        using (var file = DataFile.Open(path))
         {
-            for (long offset = 0, read; offset < size && (read = RandomAccess.Read(handle, buffer, offset)) > 0; offset += read)
+            for (long offset = 0, read; offset < size && (read = RandomAccess.Read(file.SafeFileHandle, buffer, offset)) > 0; offset += read)
                 hash.Append(buffer.AsSpan(0, (int)read));
         }
 

@@ -13,9 +13,8 @@ public interface IFileStore
     void Write(string name, byte[] content);
 
     /// <summary>
-    /// Keeps a damaged file under another name, never that of one set aside before, and returns that name. If it can be read
-    /// it is copied, so that what is still good in it outlives a kill or a full disk before the next <see cref="Write"/>;
-    /// a copy that was already kept is not made twice.
+    /// Moves a damaged file out of the way, under another name, never that of one set aside before, and returns that name.
+    /// It is renamed, so that this takes no room on a full disk; a file whose content was already kept aside is only removed.
     /// </summary>
     string SetAside(string name);
 

@@ -33,40 +33,48 @@ public static class Localization
             return;
 
         Selected = locale;
-        App.Platform.Files.TryWrite(ChoiceFile, Encoding.UTF8.GetBytes(locale.Code));
+        Saving.Write(ChoiceFile, Encoding.UTF8.GetBytes(locale.Code));
         SelectedChanged.Raise(locale);
     }
 
     /// <summary>Reads the tables that the manifest lists, each a file of one "key = text" a line.</summary>
-    /// <remarks>\n stands for a line break, and \s for a space at either end of a text.</remarks>
-    /// <exception cref="DamagedAssetException">A table holds no texts.</exception>
+    /// <param name="keys">The keys of each table that the game asks for, which every language must have.</param>
+    /// <exception cref="DamagedAssetException">A table holds no texts, or lacks a key that the game asks for.</exception>
     /// <exception cref="JsonException">There are no tables, or one of them has no English.</exception>
     internal static Dictionary<(string Table, Locale Locale), Dictionary<string, string>> Read(
-        IEnumerable<Manifest.Text> listed, Func<string, string> pathOf)
+        IEnumerable<Manifest.Text> listed, Func<string, string> pathOf, IReadOnlyDictionary<string, IReadOnlySet<string>> keys)
     {
         var read = new Dictionary<(string Table, Locale Locale), Dictionary<string, string>>();
         foreach (var (name, language, file) in listed)
         {
-            var table = read[(name, new(language))] = [];
-            foreach (string line in File.ReadLines(pathOf(file)))
-            {
-                if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var text])
-                    table[key] = text.Replace("\\n", "\n").Replace("\\s", " ");
-            }
-
-            if (table.Count == 0)
+            var table = read[(name, new(language))] = ParseTable(Encoding.UTF8.GetString(DataFile.Read(pathOf(file))).TrimStart('\uFEFF'));
+            if (table.Count == 0 || keys.TryGetValue(name, out var wanted) && !wanted.All(table.ContainsKey))
                 throw new DamagedAssetException(file);
         }
 
         if (read.Count == 0)
             throw new JsonException("The manifest lists no texts.");
-        foreach (var (name, _) in read.Keys)
+        foreach (string name in keys.Keys.Concat(read.Keys.Select(table => table.Table)))
         {
             if (!read.ContainsKey((name, Locale.English)))
                 throw new JsonException($"The texts of {name} have no English.");
         }
 
         return read;
+    }
+
+    /// <summary>The texts of a table's file by their keys.</summary>
+    /// <remarks>\n stands for a line break, and \s for a space at either end of a text.</remarks>
+    public static Dictionary<string, string> ParseTable(string content)
+    {
+        var table = new Dictionary<string, string>();
+        foreach (var line in content.AsSpan().EnumerateLines())
+        {
+            if (!line.StartsWith('#') && line.ToString().Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var text])
+                table[key] = text.Replace("\\n", "\n").Replace("\\s", " ");
+        }
+
+        return table;
     }
 
     internal static void Load(Dictionary<(string Table, Locale Locale), Dictionary<string, string>> tables)

@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Text.Json.Nodes;
 using Wrelkin.Desktop;
 
@@ -93,6 +94,14 @@ public sealed class BakedAssetsTests : IDisposable
     [InlineData("a short font table")]
     [InlineData("a font without its glyphs")]
     [InlineData("a text left out of the files")]
+    [InlineData("a page of 19999 x 19999")]
+    [InlineData("a font advance of -1000")]
+    [InlineData("a font advance of 3e38")]
+    [InlineData("a font ascent of infinity")]
+    [InlineData("a sprite box of 3e38")]
+    [InlineData("a sprite box of -3e38")]
+    [InlineData("an outline of 3e38")]
+    [InlineData("strikes out of order")]
     public void A_manifest_edited_by_hand_is_refused(string edit)
     {
         string path = Baked(Assets.ManifestFile);
@@ -118,11 +127,96 @@ public sealed class BakedAssetsTests : IDisposable
             case "a text left out of the files":
                 manifest["files"]!.AsObject().Remove("text/Menu.en.txt");
                 break;
+            case "a page of 19999 x 19999":
+                manifest["pages"]![0]!["width"] = 19999;
+                manifest["pages"]![0]!["height"] = 19999;
+                break;
+            case "a font advance of -1000":
+                manifest["fonts"]!["body"]!["advances"]![0] = -1000;
+                break;
+            case "a font advance of 3e38":
+                manifest["fonts"]!["body"]!["advances"]![0] = 3e38f;
+                break;
+            case "a font ascent of infinity":
+                manifest["fonts"]!["title"]!["ascent"] = "Infinity";
+                break;
+            case "a sprite box of 3e38":
+                manifest["sprites"]!["app/icon"]!["box"]![2] = 3e38f;
+                break;
+            case "a sprite box of -3e38":
+                manifest["sprites"]!["app/icon"]!["box"]![0] = -3e38f;
+                break;
+            case "an outline of 3e38":
+                frame[7] = 3e38f;
+                break;
+            case "strikes out of order":
+                var strikes = manifest["fonts"]!["body"]!["strikes"]!.AsArray();
+                (strikes[0], strikes[1]) = (strikes[1]!.DeepClone(), strikes[0]!.DeepClone());
+                break;
         }
 
         File.WriteAllText(path, manifest.ToJsonString());
 
         AssertRefused(Assets.ManifestFile);
+    }
+
+    [Theory]
+    [InlineData("text/Menu.en.txt", "one line")]
+    [InlineData("text/Spells.de.txt", "a key left out")]
+    [InlineData("text/Menu.es.txt", "a key misspelt")]
+    public void A_table_without_every_key_that_the_game_asks_for_is_refused_though_the_manifest_lists_it(string name, string edit)
+    {
+        string path = Baked(name);
+        string[] lines = File.ReadAllLines(path);
+        int keyed = Array.FindIndex(lines, line => line.Contains('=', StringComparison.Ordinal) && !line.StartsWith('#'));
+        File.WriteAllLines(path, edit switch
+        {
+            "one line" => ["x = y"],
+            "a key left out" => lines.Where((_, i) => i != keyed),
+            _ => lines.Select((line, i) => i == keyed ? "z" + line : line),
+        });
+        Mend(name);
+
+        AssertRefused(name);
+    }
+
+    [Fact]
+    public async Task A_pipe_in_the_manifest_s_place_is_refused_at_once()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string path = Baked(Assets.ManifestFile);
+        File.Delete(path);
+        DiskFileStoreTests.Plant("pipe", path);
+
+        string message = await Task.Run(() => Assert.Throws<StartupException>(() => BakedAssets.Load(folder.Root)).Message)
+            .WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Contains(path, message);
+    }
+
+    [Fact]
+    public void A_page_whose_header_says_more_than_the_manifest_is_refused_before_it_is_decoded()
+    {
+        // 19,999 pixels a side would be 1.6 GB once decoded.
+        byte[] header = [.. "qoif"u8, 0, 0, 0x4E, 0x1F, 0, 0, 0x4E, 0x1F, 4, 0, 0, 0, 0, 0, 0, 0, 0, 1];
+        string path = Baked("atlas3.qoi");
+        byte[] page = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, header);
+        Mend("atlas3.qoi");
+        AssertRefused("atlas3.qoi");
+
+        // And when it comes after the check, by the time the window reads the page.
+        File.WriteAllBytes(path, page);
+        Mend("atlas3.qoi");
+        BakedAssets.Load(folder.Root);
+        File.WriteAllBytes(path, header);
+        var listed = Assets.Pages[3];
+
+        string message = Assert.Throws<StartupException>(() => BakedAssets.LoadImage(listed.File, (listed.Width, listed.Height))).Message;
+
+        Assert.Contains(path, message);
     }
 
     [Fact]
@@ -154,9 +248,21 @@ public sealed class BakedAssetsTests : IDisposable
     public void The_window_reads_from_the_folder_that_was_loaded()
     {
         BakedAssets.Load(folder.Root);
-        File.AppendAllText(Baked("shaders/quads.frag"), "// from the folder loaded");
+        string shader = File.ReadAllText(Baked("shaders/quads.frag"));
+        const string Mark = "// from the folder loaded";
+        File.WriteAllText(Baked("shaders/quads.frag"), shader[..^Mark.Length] + Mark);
 
-        Assert.EndsWith("// from the folder loaded", BakedAssets.ReadText("shaders/quads.frag"));
+        Assert.EndsWith(Mark, BakedAssets.ReadText("shaders/quads.frag"));
+    }
+
+    /// <summary>Lists a file in the manifest as it now is, as one who damaged it on purpose would.</summary>
+    private void Mend(string name)
+    {
+        string path = Baked(Assets.ManifestFile);
+        var manifest = JsonNode.Parse(File.ReadAllText(path))!;
+        byte[] content = File.ReadAllBytes(Baked(name));
+        manifest["files"]![name] = new JsonObject { ["size"] = content.Length, ["crc64"] = Crc64.HashToUInt64(content) };
+        File.WriteAllText(path, manifest.ToJsonString());
     }
 
     private void AssertRefused(string name)

@@ -37,19 +37,21 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_is_set_aside_stays_readable_once_and_never_replaces_an_earlier_one()
+    public void What_is_set_aside_moves_out_of_the_way_and_never_replaces_an_earlier_one()
     {
         Store.Write("save.raw", [1]);
         Assert.Equal("save.raw.damaged1", Store.SetAside("save.raw"));
-        Assert.Equal("save.raw.damaged1", Store.SetAside("save.raw"));
-        Assert.Equal([1], Store.Read("save.raw"));
+        Assert.Null(Store.Read("save.raw"));
         Store.Write("save.raw", [2]);
         Assert.Equal("save.raw.damaged2", Store.SetAside("save.raw"));
 
-        File.Delete(Store.PathOf("save.raw"));
         Directory.CreateDirectory(Store.PathOf("save.raw"));
         Assert.Throws<IOException>(() => Store.Read("save.raw"));
         Assert.Equal("save.raw.damaged3", Store.SetAside("save.raw"));
+
+        // What is kept already is not kept twice.
+        Store.Write("save.raw", [2]);
+        Assert.Equal("save.raw.damaged2", Store.SetAside("save.raw"));
 
         Assert.Equal(["save.raw.damaged1", "save.raw.damaged2", "save.raw.damaged3"], folder.Names);
         Assert.Equal([1], Store.Read("save.raw.damaged1"));
@@ -101,10 +103,30 @@ public sealed class DiskFileStoreTests : IDisposable
         const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         Store.Write("save.raw", [1]);
         File.SetUnixFileMode(Store.PathOf("save.raw"), Private);
-        Store.Write("save.raw", [2]);
-        string aside = Store.SetAside("save.raw");
+        var store = Store;
+        store.Write("save.raw", [2]);
+        var replaced = File.GetUnixFileMode(store.PathOf("save.raw"));
+        string aside = store.SetAside("save.raw");
+        store.Write("save.raw", [3]);
 
-        Assert.Equal((Private, Private), (File.GetUnixFileMode(Store.PathOf("save.raw")), File.GetUnixFileMode(Store.PathOf(aside))));
+        Assert.Equal([Private, Private, Private], new[] { replaced, File.GetUnixFileMode(store.PathOf(aside)), File.GetUnixFileMode(store.PathOf("save.raw")) });
+    }
+
+    [Fact]
+    public void A_damaged_file_larger_than_the_room_left_is_set_aside_and_the_next_save_goes_through()
+    {
+        using var disk = SmallDisk.TryMount(folder.Root, kilobytes: 256);
+        if (disk == null)
+            return;
+
+        var store = new DiskFileStore(disk.Data);
+        store.Write("save.raw", new byte[160 << 10]);
+
+        Assert.Equal("save.raw.damaged1", store.SetAside("save.raw"));
+        store.Write("save.raw", new byte[551]);
+
+        Assert.Equal(551, store.Read("save.raw")!.Length);
+        Assert.Equal(160 << 10, store.Read("save.raw.damaged1")!.Length);
     }
 
     /// <summary>Puts something in place of a file that only passes for one.</summary>

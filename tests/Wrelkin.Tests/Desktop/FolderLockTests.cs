@@ -21,6 +21,22 @@ public sealed class FolderLockTests : IDisposable
         Assert.Contains("in use", refusal);
     }
 
+    [Theory]
+    [InlineData("read-only")]
+    [InlineData("deleted")]
+    public void A_lock_left_read_only_or_deleted_beside_a_running_game_still_holds(string how)
+    {
+        string lockFile = Path.Combine(folder.Root, FolderLock.FileName);
+        using var readOnly = how == "read-only" ? ReadOnly(lockFile) : null;
+        using var first = FolderLock.Take(folder.Root);
+        if (how == "deleted")
+            DeleteIfPossible(lockFile);
+
+        var refusal = Assert.Throws<StartupException>(() => FolderLock.Take(folder.Root));
+
+        Assert.Contains("in use", refusal.Message);
+    }
+
     [Fact]
     public void A_pipe_in_place_of_the_lock_does_not_hold_up_the_start()
     {
@@ -65,5 +81,37 @@ public sealed class FolderLockTests : IDisposable
 
         using var claim = FolderLock.Take(Path.Combine(file, "data"));
         using var other = FolderLock.Take(Path.Combine(file, "data"));
+    }
+
+    /// <summary>
+    /// A lock file that the game may read and not write, as a restore from a read-only backup leaves it. Root may write
+    /// whatever its mode says, so for root it is also mounted read-only in its place.
+    /// </summary>
+    private static IDisposable? ReadOnly(string path)
+    {
+        File.WriteAllText(path, "");
+        if (OperatingSystem.IsWindows())
+        {
+            File.SetAttributes(path, FileAttributes.ReadOnly);
+            return null;
+        }
+
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        return SmallDisk.TryBindReadOnly(path);
+    }
+
+    /// <summary>Windows keeps a file that is held open from being deleted; elsewhere it goes.</summary>
+    private static void DeleteIfPossible(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException) when (OperatingSystem.IsWindows())
+        {
+            // It stays, held by the game.
+        }
+
+        Assert.True(OperatingSystem.IsWindows() || !File.Exists(path));
     }
 }

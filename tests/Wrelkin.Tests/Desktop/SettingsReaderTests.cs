@@ -56,13 +56,27 @@ public sealed class SettingsReaderTests : IDisposable
         Assert.DoesNotContain("secret", message);
     }
 
-    [Fact]
-    public void A_settings_file_with_a_byte_order_mark_is_read()
+    public static TheoryData<string, bool> Encodings => new()
     {
-        string file = folder.Write(SettingsReader.FileName, "");
-        File.WriteAllText(file, """{ "savePassword": "abcde" }""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        { "utf-8", true },
+        { "utf-16", true },
+        { "utf-16", false },
+        { "utf-16BE", true },
+        { "utf-16BE", false },
+    };
 
-        Assert.Equal("abcde", SettingsReader.Read(file).SavePassword);
+    [Theory]
+    [MemberData(nameof(Encodings))]
+    public void A_settings_file_in_unicode_with_comments_is_read_with_or_without_a_byte_order_mark(string encoding, bool hasMark)
+    {
+        var text = System.Text.Encoding.GetEncoding(encoding);
+        string file = folder.Write(SettingsReader.FileName, "");
+        File.WriteAllBytes(file, [.. hasMark ? text.GetPreamble() : [], .. text.GetBytes("""
+            // Where the game plays.
+            { "savePassword": "abcde", /* not the usual */ "adUnit": "nächte", }
+            """)]);
+
+        Assert.Equal(("abcde", "nächte"), (SettingsReader.Read(file).SavePassword, SettingsReader.Read(file).AdUnit));
     }
 
     [Theory]
@@ -95,7 +109,29 @@ public sealed class SettingsReaderTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData(" \n\t")]
+    [InlineData("// Nothing is set here yet.\n/* { \"savePassword\": \"abcde\" } */\n")]
     public void An_empty_file_is_no_settings(string text) => Assert.Equivalent(new GameSettings(), Read(text));
+
+    public static TheoryData<string, bool> AdUnits => new()
+    {
+        { "rewards/night-2", true },
+        { "\u001b[2J\u001b[31mred", false },
+        { "two\nlines", false },
+        { "a\u0000b", false },
+        { new string('n', 4 << 20), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(AdUnits))]
+    public void An_interlude_name_is_taken_only_as_one_plain_name_of_sane_length(string name, bool isTaken)
+    {
+        string json = $$"""{ "adUnit": {{System.Text.Json.JsonSerializer.Serialize(name)}} }""";
+
+        if (isTaken)
+            Assert.Equal(name, Read(json).AdUnit);
+        else
+            Assert.Contains("adUnit", Assert.Throws<StartupException>(() => Read(json)).Message);
+    }
 
     [Theory]
     [InlineData("""{ "shopSequence": [] }""")]

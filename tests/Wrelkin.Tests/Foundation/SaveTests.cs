@@ -71,19 +71,21 @@ public sealed class SaveTests : GameTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"gold":77,"mapLev""")]
-    [InlineData("[77]")]
-    public void AnUnreadableFileIsSetAsideBeforeASaveReplacesIt(string json)
+    [InlineData("", false)]
+    [InlineData("""{"gold":77,"mapLev""", false)]
+    [InlineData("[77]", false)]
+    [InlineData("""{"gold":77,"luckLevel":"many"}""", true)]
+    public void AnUnreadableFileIsSetAsideAndOneReadInPartStaysUntilASaveReplacesIt(string json, bool isPartial)
     {
         byte[] damaged = Files.Files[Profile] = Scrambled(json);
         Launch();
-        Assert.Equal(0, PlayerData.i.gold);
-        Assert.Same(damaged, Files.Files[Profile]);
+        Assert.Equal(isPartial ? 77 : 0, PlayerData.i.gold);
+        Assert.Equal(isPartial ? damaged : null, Files.Files.GetValueOrDefault(Profile));
 
         PlayerData.i.Save();
         PlayerData.i.Save();
         Assert.Same(damaged, Assert.Single(Files.Files, file => file.Key != Profile).Value);
+        Assert.Equal(isPartial ? 77 : 0, PlayerData.Load().gold);
     }
 
     [Fact]

@@ -24,19 +24,15 @@ public sealed class MemoryFileStore : IFileStore
     public string SetAside(string name)
     {
         byte[] stored = Files.GetValueOrDefault(name) ?? throw new IOException($"There is no {name}.");
-        byte[]? content = Forbidden.Contains(name) ? null : stored;
-        string aside = SetAsideName.For(name, content, Files.ContainsKey, other => Forbidden.Contains(other) ? null : Files.GetValueOrDefault(other));
-        if (Files.ContainsKey(aside))
-            return aside;
+        if (IsReadOnly)
+            throw new IOException("Access denied.");
 
-        Write(aside, stored);
-        if (content == null) // What cannot be read is moved, as a disk does.
-        {
-            Files.Remove(name);
-            Forbidden.Remove(name);
+        bool isForbidden = Forbidden.Contains(name);
+        string aside = SetAsideName.For(name, isForbidden ? null : stored, Files.ContainsKey, other => Forbidden.Contains(other) ? null : Files.GetValueOrDefault(other));
+        Files.Remove(name);
+        Forbidden.Remove(name);
+        if (Files.TryAdd(aside, stored) && isForbidden)
             Forbidden.Add(aside);
-        }
-
         return aside;
     }
 

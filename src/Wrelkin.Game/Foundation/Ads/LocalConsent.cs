@@ -37,6 +37,6 @@ public sealed class LocalConsent(Template form) : IConsentService
     private void Keep(string newAnswer)
     {
         answer = newAnswer;
-        App.Platform.Files.TryWrite(AnswerFile, Encoding.UTF8.GetBytes(answer));
+        Saving.Write(AnswerFile, Encoding.UTF8.GetBytes(answer));
     }
 }

@@ -16,8 +16,9 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
     private static IFileStore Files => App.Platform.Files;
 
     /// <summary>
-    /// A missing or damaged file gives a new record; a value of the wrong kind leaves its field at the default. A damaged
-    /// file is kept under another name at once, and the log says in one line where.
+    /// A missing or damaged file gives a new record; a value of the wrong kind leaves its field at the default. A file that
+    /// cannot be read at all is set aside at once; one that could be read in part stays in place until the next save
+    /// replaces it, so that what was read in it outlives a kill. The log says in one line what became of it.
     /// </summary>
     public T Load()
     {
@@ -27,48 +28,44 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
         {
             var record = Files.Read(name) is { } bytes ? Parse(Scramble(Encoding.UTF8.GetString(bytes))) : new();
             if (unreadFields.Count > 0)
-                Report($"Could not read {string.Join(", ", unreadFields)} in {path}, which start afresh.");
+            {
+                isDamaged = true;
+                Log.Warning($"Could not read {string.Join(", ", unreadFields)} in {path}, which start afresh. The file is set aside at the next save.");
+            }
+
             return record;
         }
         catch (IOException failure)
         {
-            Report($"Could not read {path}: {failure.Message}");
+            SetAside($"Could not read {path}: {failure.Message}");
             SaveTrouble.ReportLost(failure.InnerException is UnauthorizedAccessException ? SaveTrouble.FORBIDDEN : SaveTrouble.LOST);
             return new();
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {
-            Report($"Could not read {path}: it may need the savePassword it was written with, or it is damaged.");
+            SetAside($"Could not read {path}: it may need the savePassword it was written with, or it is damaged.");
         }
 
         SaveTrouble.ReportLost(SaveTrouble.LOST);
         return new();
     }
 
-    /// <summary>A failed save leaves the record in memory, puts the notice up, and is tried again with the next save.</summary>
-    public void Save(T record)
-    {
-        try
-        {
-            // What could not be read may still be rescued, for instance with the right password.
-            if (isDamaged)
-                Files.SetAside(name);
-            isDamaged = false;
-            Files.Write(name, Encoding.UTF8.GetBytes(Scramble(JsonSerializer.Serialize(record, Json))));
-        }
-        catch (IOException failure)
-        {
-            if (SaveTrouble.ReportUnsaved(name, () => Save(record)))
-                Log.Warning($"Could not write {name}: {failure.Message} It is kept in memory until a save succeeds.");
-            return;
-        }
-
-        SaveTrouble.ReportSaved(name);
-    }
+    /// <summary>A failed save leaves the record in memory and puts the notice up; it is tried again at the next chance.</summary>
+    public void Save(T record) => Saving.Write(name, () => Write(record));
 
     private static string Scramble(string text) => PlayerData.EncryptDecrypt(text, PlayerData.password);
 
-    private void Report(string trouble)
+    /// <exception cref="IOException">The file could not be written.</exception>
+    private void Write(T record)
+    {
+        // What could not be read may still be rescued, for instance with the right password, so it is never written over.
+        if (isDamaged)
+            Log.Warning($"The damaged {Files.PathOf(name)} is kept as {Files.PathOf(Files.SetAside(name))}.");
+        isDamaged = false;
+        Files.Write(name, Encoding.UTF8.GetBytes(Scramble(JsonSerializer.Serialize(record, Json))));
+    }
+
+    private void SetAside(string trouble)
     {
         string kept;
         try
@@ -78,7 +75,7 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
         catch (IOException failure)
         {
             isDamaged = true;
-            kept = $"It could not be kept aside ({failure.Message}), so it is left as it is.";
+            kept = $"It could not be kept aside ({failure.Message}), so it is left as it is until the next save.";
         }
 
         Log.Warning($"{trouble} {kept}".ReplaceLineEndings(" "));

@@ -11,69 +11,53 @@ public static class SaveTrouble
     /// <summary>What became of the files that could not be read: <see cref="LOST"/> or <see cref="FORBIDDEN"/>.</summary>
     private static readonly List<string> Lost = [];
 
-    /// <summary>The files whose last save failed, each with the way to save it again.</summary>
-    private static readonly Dictionary<string, Action> Unsaved = [];
+    private static FolderState folder;
 
-    private static bool isUnwritten;
-    private static bool wasFolderChecked;
-    private static bool wasUnwrittenTold;
-    private static bool isRetrying;
+    /// <summary>What is known of the data folder, and what the player has been told of it.</summary>
+    private enum FolderState
+    {
+        /// <summary>Not yet tried: the main menu tries it when it first shows the news.</summary>
+        Untried,
+
+        /// <summary>It took a write.</summary>
+        Writable,
+
+        /// <summary>It took no write, and the player is still to be told.</summary>
+        Unwritable,
+
+        /// <summary>It took no write, and the player has been told. It is not tried again.</summary>
+        UnwritableTold,
+    }
 
     /// <summary>Whether some progress is only in memory, since its save failed.</summary>
-    public static bool IsUnsaved => Unsaved.Count > 0;
+    public static bool IsUnsaved => Saving.IsBehind;
 
     /// <summary>Reads both files and tries the folder, if that has not been done, and returns the keys of the news.</summary>
     public static List<string> TakeNews()
     {
         _ = (PlayerData.i, SkillUnlocks.i);
-        if (!wasFolderChecked && !App.Platform.Files.IsWritable())
+        if (folder == FolderState.Untried)
+            folder = App.Platform.Files.IsWritable() ? FolderState.Writable : FolderState.Unwritable;
+
+        List<string> news = [.. Lost.Distinct()];
+        Lost.Clear();
+        if (folder == FolderState.Unwritable)
         {
             Log.Warning($"Cannot write to {App.Platform.Files.PathOf("")}, so progress will not be kept.");
-            isUnwritten = true;
+            news.Add(UNWRITABLE);
+            folder = FolderState.UnwritableTold;
         }
 
-        wasFolderChecked = true;
-        List<string> news = [.. Lost.Distinct()];
-        if (isUnwritten && !wasUnwrittenTold)
-            news.Add(UNWRITABLE);
-        wasUnwrittenTold |= isUnwritten;
-        Lost.Clear();
         return news;
     }
 
     internal static void ReportLost(string news) => Lost.Add(news);
 
-    /// <summary>Puts the notice up, and returns whether the file was saved the last time.</summary>
-    internal static bool ReportUnsaved(string file, Action retry)
-    {
-        bool wasSaved = Unsaved.TryAdd(file, retry);
-        UnsavedNotice.Show();
-        return wasSaved;
-    }
-
-    /// <summary>A save went through, so the folder takes writes again: whatever failed before is saved too.</summary>
-    internal static void ReportSaved(string file)
-    {
-        Unsaved.Remove(file);
-        if (isRetrying || Unsaved.Count == 0)
-            return;
-
-        isRetrying = true;
-        try
-        {
-            foreach (var retry in Unsaved.Values.ToArray())
-                retry();
-        }
-        finally
-        {
-            isRetrying = false;
-        }
-    }
-
+    /// <summary>Puts everything back as at launch, with the notice shown whenever a save fails.</summary>
     internal static void Forget()
     {
         Lost.Clear();
-        Unsaved.Clear();
-        isUnwritten = wasFolderChecked = wasUnwrittenTold = isRetrying = false;
+        folder = FolderState.Untried;
+        Saving.Failed.Subscribe(null, _ => UnsavedNotice.Show());
     }
 }
