@@ -86,6 +86,7 @@ internal static unsafe class NoticeWindow
         {
             letters.Dispose();
             Raylib.CloseWindow();
+            ButtonPresses.Forget();
         }
 
         return true;
