@@ -29,8 +29,8 @@ public static class LevelPickerScene
 
         SceneObject[] rows = [.. RowHeights.Select(y => canvas.AddBox("Row", new(0, y)))];
         var changer = canvas.Add(new RowChanger { firstRowY = RowHeights[0], secondRowY = RowHeights[1], Rows = rows });
-        canvas.AddRoundButton("Up", "ui/up", new(592, 10)).OnClick = changer.OnUp;
-        canvas.AddRoundButton("Down", "ui/down", new(592, -150)).OnClick = changer.OnDown;
+        AddRowButton(canvas, "Up", 10, Keys.Up | Keys.W).OnClick = changer.OnUp;
+        AddRowButton(canvas, "Down", -150, Keys.Down | Keys.S).OnClick = changer.OnDown;
         foreach (var (index, row) in rows.Index())
             canvas.AddPip(new(592, -46 - 24 * index, 22, 22), Palette.Gold, () => row.LocalPosition.Y != RowChanger.OFF_SCREEN);
 
@@ -54,6 +54,16 @@ public static class LevelPickerScene
                 .Owner.ShownWhile(() => LevelPickerPlay.level == map.Number);
         }
     });
+
+    /// <summary>An arrow that scrolls the rows, with the arrow key it answers to (and W or S) shown on its left.</summary>
+    private static Button AddRowButton(SceneObject canvas, string name, float y, Keys keys)
+    {
+        string glyph = $"ui/{name.ToLowerInvariant()}";
+        var button = canvas.AddRoundButton(name, glyph, new(592, y));
+        button.Owner.AddGlyphCap(glyph, new(-52, 0));
+        button.Owner.Add(new KeyBinding(keys));
+        return button;
+    }
 
     private static SceneObject AddButton(SceneObject row, MapCard map)
     {

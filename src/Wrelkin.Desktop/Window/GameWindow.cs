@@ -13,7 +13,12 @@ public sealed class GameWindow : IScreen, IDisposable
     private bool isFullScreen;
     private (int Width, int Height) size;
 
-    public GameWindow(bool fullScreen = false)
+    /// <param name="fullScreen">Whether it fills the screen from the start.</param>
+    /// <param name="fitsScreen">
+    /// Whether a window on a screen too small for the canvas and the window's frame opens smaller, to fit; pictures of
+    /// the game are taken at the canvas's own size.
+    /// </param>
+    public GameWindow(bool fullScreen = false, bool fitsScreen = true)
     {
         isFullScreen = fullScreen;
         NativeLog.Listen();
@@ -24,6 +29,14 @@ public sealed class GameWindow : IScreen, IDisposable
         Raylib.InitWindow(Canvas.Width, Canvas.Height, "Wrelkin");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Where the canvas's own size leaves no room for the frame, the title bar would go off the top of the screen.
+        if (fitsScreen)
+        {
+            var (x, y, width, height) = WorkArea.OfWindow().Place(Canvas.Width, Canvas.Height);
+            Raylib.SetWindowSize(width, height);
+            Raylib.SetWindowPosition(x, y);
+        }
 
         try
         {

@@ -19,6 +19,9 @@ internal sealed class InputReader
         [KeyboardKey.One] = Keys.One,
         [KeyboardKey.Two] = Keys.Two,
         [KeyboardKey.Three] = Keys.Three,
+        [KeyboardKey.Four] = Keys.Four,
+        [KeyboardKey.R] = Keys.R,
+        [KeyboardKey.X] = Keys.X,
         [KeyboardKey.Escape] = Keys.Escape,
         [KeyboardKey.Backspace] = Keys.Backspace,
     };

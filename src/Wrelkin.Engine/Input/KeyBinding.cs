@@ -18,6 +18,13 @@ public class KeyBinding(Keys keys) : Component
     /// </summary>
     public SceneObject? On { get; init; }
 
+    /// <summary>
+    /// Whether the control works for as long as it is held rather than once per press, as walking and firing do. Its
+    /// keys then count from the moment it can take them, however long before they came down: a player who holds a walk
+    /// key while the screen comes into view means to walk. A press of any other control must come after it was seen.
+    /// </summary>
+    public bool IsHeld { get; init; }
+
     /// <summary>How far the finger is dragged from where it came down, in canvas pixels.</summary>
     private protected virtual Vector2 Drag => Vector2.Zero;
 
@@ -44,6 +51,6 @@ public class KeyBinding(Keys keys) : Component
         while (control != null && control != Owner)
             control = control.Parent;
         if (control != null)
-            finger.Press(pressedAt, Input.HeldSince(keys));
+            finger.Press(pressedAt, IsHeld ? null : Input.HeldSince(keys));
     }
 }

@@ -20,4 +20,7 @@ public enum Keys
     Three = 1 << 12,
     Escape = 1 << 13,
     Backspace = 1 << 14,
+    Four = 1 << 15,
+    R = 1 << 16,
+    X = 1 << 17,
 }

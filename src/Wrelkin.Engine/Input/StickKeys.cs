@@ -1,10 +1,13 @@
 namespace Wrelkin.Engine;
 
 /// <summary>Drags a joystick with W, A, S and D or with the arrows.</summary>
-public sealed class StickKeys() : KeyBinding(North | West | South | East)
+public sealed class StickKeys : KeyBinding
 {
     private const Keys North = Keys.W | Keys.Up, South = Keys.S | Keys.Down;
     private const Keys West = Keys.A | Keys.Left, East = Keys.D | Keys.Right;
+
+    public StickKeys()
+        : base(North | West | South | East) => IsHeld = true;
 
     /// <summary>Canvas pixels.</summary>
     public float Reach { get; init; } = 60;

@@ -14,6 +14,9 @@ public abstract class Control : Component
 
     private const long NotYet = long.MaxValue;
 
+    /// <summary>The shade of one that cannot act.</summary>
+    private const float Dim = 0.5f;
+
     private static readonly List<Control> Shown = [];
 
     private bool isPressed;
@@ -21,6 +24,12 @@ public abstract class Control : Component
     private long readyFrom = NotYet;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>
+    /// Drawn dim, as one that cannot act, though it still answers: an offer that the player cannot take up yet, which
+    /// says so when pressed.
+    /// </summary>
+    public bool IsMuted { get; set; }
 
     /// <summary>How much larger it is drawn under the mouse, and how much smaller while pressed.</summary>
     public float Give { get; init; } = 0.04f;
@@ -30,10 +39,12 @@ public abstract class Control : Component
     internal float Shade { get; private set; } = 1;
 
     private (float Swell, float Shade) Look =>
-        !Interactable ? (1, 0.5f)
-        : isPressed ? (1 - Give, 0.85f)
-        : Input.Hovered == Owner ? (1 + Give, 1.07f)
-        : (1, 1);
+        !Interactable ? (1, Dim)
+        : isPressed ? (1 - Give, 0.85f * Lit)
+        : Input.Hovered == Owner ? (1 + Give, 1.07f * Lit)
+        : (1, Lit);
+
+    private float Lit => IsMuted ? Dim : 1;
 
     protected internal override void OnActivate() => (Swell, Shade) = Look;
 
@@ -89,7 +100,7 @@ public abstract class Control : Component
     private void Settle(bool isCovered)
     {
         var now = Now();
-        bool isEntering = now != seen || isCovered || now.Alpha <= 0 || Owner.ToWorld.GetDeterminant() == 0;
+        bool isEntering = now != seen || isCovered || now.Alpha < CanvasGroup.Unseen || Owner.ToWorld.GetDeterminant() == 0;
         seen = now;
         if (isEntering)
             readyFrom = NotYet;

@@ -3,7 +3,7 @@ namespace Wrelkin.Engine;
 /// <summary>
 /// Covers the whole screen while any of it can be seen, as a scene fades in or out. Nothing takes a press while it is
 /// down, and afterwards nothing takes one from a finger or key that came down before it had lifted: the player could not
-/// see what lay behind.
+/// see what lay behind. A key that holds a control, as walking does, is no press: held when the curtain lifts, it works.
 /// </summary>
 public sealed class Curtain : Component
 {
@@ -14,14 +14,14 @@ public sealed class Curtain : Component
     /// <summary>The first frame whose presses count: the one after the screen last came into full view.</summary>
     private static long liftedFrom = NotYet;
 
-    /// <summary>Whether any curtain can be seen.</summary>
+    /// <summary>Whether any curtain can be seen: one that draws no pixel of its own has lifted.</summary>
     public static bool IsDown
     {
         get
         {
             foreach (var curtain in Hung)
             {
-                if (CanvasGroup.OpacityOf(curtain.Owner) > 0)
+                if (CanvasGroup.OpacityOf(curtain.Owner) >= CanvasGroup.Unseen)
                     return true;
             }
 

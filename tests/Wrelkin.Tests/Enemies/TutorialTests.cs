@@ -26,6 +26,24 @@ public sealed class TutorialTests : TutorialPupil
         Assert.Single(Player.GetPlayer().Skills.ChosenSkills);
     }
 
+    /// <summary>Held from before the fade or pressed during it, a walk key walks as soon as the lesson lets the mage.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.2f)]
+    public void AWalkKeyDownAsTheLessonComesIntoViewWalksOnceTheFirstUnitFalls(float curtain)
+    {
+        Launch("Tutorial Level", settings: new() { RewardVideos = false });
+        var fade = Scene.Find(Names.FADE).Get<CanvasGroup>();
+        WaitUntil(() => fade.Alpha <= curtain);
+        Input.KeyDown(Keys.D);
+        WaitForView();
+        Wait(0.5f);
+        Assert.Equal(new(100, 100), Player.GetPlayer().Position);
+
+        All<Health>().First().TakeDamage(100);
+        WaitUntil(() => Lesson.stage == Tutorial.Stage.SecondUnit, limit: 5);
+    }
+
     /// <summary>The ring is drawn 58 pixels out from the mark's centre, and flattened to 0.7 of that up and down.</summary>
     [Theory]
     [InlineData(MageType.EnergyMage, 0, 0.9f, true)]
@@ -109,6 +127,29 @@ public sealed class TutorialTests : TutorialPupil
 
         All<Health>().Single().TakeDamage(100);
         WaitUntil(() => Lesson.stage == Tutorial.Stage.Farewell);
+    }
+
+    /// <summary>Wherever the mage has walked to, the last unit rises on the screen, out of the staff's reach, and the
+    /// demonstration aims the spell at it.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(16, 0)]
+    [InlineData(9, 6)]
+    public void TheLastUnitRisesInViewAndTheGuideAimsAtIt(float x, float y)
+    {
+        HoldUntil(Keys.Space, Tutorial.Stage.Walk);
+        HoldUntil(Keys.D, Tutorial.Stage.SecondUnit);
+        Player.GetPlayer().Owner.Position += new Vector2(x, y);
+        All<Health>().Single().TakeDamage(100);
+        TakeTheCard();
+        WaitUntil(() => Lesson.stage == Tutorial.Stage.Spell);
+        Wait(1.5f);
+
+        var (mage, unit) = (Player.GetPlayer().Position, All<Health>().Single().Owner.Position);
+        Assert.True(Camera.View.Contains(unit), $"The unit at {unit} is off the screen around {mage}.");
+        Assert.True(Vector2.Distance(mage, unit) > 7.5f, "The staff reaches the unit.");
+        var guide = Scene.FindTagged(Names.SPELL_AIMER);
+        Assert.Equal((unit - guide.Position).ToUpRotation(), guide.Rotation, 0.01f);
     }
 
     [Fact]

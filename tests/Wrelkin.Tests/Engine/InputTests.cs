@@ -110,6 +110,20 @@ public sealed class InputTests : GameTest
         Assert.Equal(["Right", "Left"], clicks);
     }
 
+    [Fact]
+    public void AControlTooFaintToSeeTakesNoPress()
+    {
+        var group = left.Owner.Add(new CanvasGroup { Alpha = 1.19e-7f });
+        Step(2);
+        Click(left.Owner);
+        Assert.Empty(clicks);
+
+        group.Alpha = 1;
+        Step(2);
+        Click(left.Owner);
+        Assert.Equal(["Left"], clicks);
+    }
+
     private Button AddButton(string name, float x, Keys keys) => canvas.AddChild(name, o =>
     {
         o.Add(new UiRect { Size = new(100) }).AnchoredPosition = new(x, 0);

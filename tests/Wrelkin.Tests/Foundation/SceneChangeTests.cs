@@ -36,6 +36,21 @@ public sealed class SceneChangeTests : GameTest
         Assert.True(App.IsQuitting);
     }
 
+    /// <summary>The fade in can end on an opacity of a rounding error for a frame, which no screen shows.</summary>
+    [Fact]
+    public void ACurtainThatDrawsNothingHasLifted()
+    {
+        Launch("Level 1", () => LevelParameters.SetMap(1));
+        WaitForView();
+        Scene.Find(Names.FADE).Get<CanvasGroup>().Alpha = 1.19e-7f;
+        Step();
+        Assert.False(Curtain.IsDown);
+
+        Tap(Keys.Backspace);
+        Wait(1);
+        Assert.Equal("Main Menu", Scene.Name);
+    }
+
     /// <summary>
     /// Every scene change that a press can start, and the same press again 0.4 s after it took effect, on the same key or
     /// spot. The next scene is still behind its curtain then and takes nothing; only the statistics screen, which comes

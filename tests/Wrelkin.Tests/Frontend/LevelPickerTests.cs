@@ -61,6 +61,25 @@ public sealed class LevelPickerTests : MenuTest
         Assert.Equal([RowChanger.OFF_SCREEN, 1, 2, RowChanger.OFF_SCREEN], rows.Select(row => row.LocalPosition.Y));
     }
 
+    /// <summary>The arrows scroll by the arrow keys and by W and S, as their caps show.</summary>
+    [Theory]
+    [InlineData(Keys.Down, Keys.Up)]
+    [InlineData(Keys.S, Keys.W)]
+    public void TheRowArrowsTakeTheirKeys(Keys down, Keys up)
+    {
+        Launch("Level Picker");
+        Wait(0.6f);
+        var (top, bottom) = (At("Map 1").Parent!, At("Map 7").Parent!);
+        Assert.Equal(RowChanger.OFF_SCREEN, bottom.LocalPosition.Y);
+        Assert.True(At("Up/Key/Glyph").Active && At("Down/Key/Glyph").Active);
+
+        Tap(down);
+        Assert.Equal(RowChanger.OFF_SCREEN, top.LocalPosition.Y);
+        Assert.NotEqual(RowChanger.OFF_SCREEN, bottom.LocalPosition.Y);
+        Tap(up);
+        Assert.Equal(RowChanger.OFF_SCREEN, bottom.LocalPosition.Y);
+    }
+
     [Theory]
     [InlineData(0, "Level 2", 0)]
     [InlineData(1, "Horror Picker", 3)]

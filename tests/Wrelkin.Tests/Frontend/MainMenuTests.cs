@@ -16,8 +16,11 @@ public sealed class MainMenuTests : MenuTest
         Press(arrow, priceButton);
         Assert.Equal(($"{price}", price - 1), (TextOf(priceButton), Profile.gold));
         Assert.Equal((MageType.EnergyMage, PassiveType.GARLIC), (LevelParameters.Mage, LevelParameters.Passive));
+        Assert.True(IsTooDear(priceButton));
 
         Profile.gold = price;
+        Step();
+        Assert.False(IsTooDear(priceButton));
         Press(priceButton);
         Assert.Equal((0, "0", 1), (Saved.gold, TextOf("Wallet"), Heard("Coin")));
         Assert.Null(Scene.TryFind(priceButton));

@@ -31,4 +31,12 @@ public abstract class MenuTest : GameTest
     protected void WaitFor(string scene) => WaitUntil(() => Scene.Name == scene);
 
     protected int Heard(string sound) => Device.Played.GetValueOrDefault(sound);
+
+    /// <summary>Whether a price button looks like one that the gold does not pay: dimmed, with its price in another colour.</summary>
+    protected static bool IsTooDear(string priceButton)
+    {
+        var (button, price) = (At(priceButton).Get<Button>(), At($"{priceButton}/Price").Get<Label>());
+        Assert.Equal(button.IsMuted, price.Color != price.Style.Color);
+        return button.IsMuted;
+    }
 }

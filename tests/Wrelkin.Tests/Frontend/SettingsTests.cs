@@ -18,6 +18,24 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((percent / 100f, MusicPlayer.ToDecibels(percent)), (Device.Brightness, Mixer.Main.Music.Decibels));
     }
 
+    /// <summary>The round ends of a track, to their last pixels, take a click, and stand for the ends of its value.</summary>
+    [Theory]
+    [InlineData("Brightness", 1, 100)]
+    [InlineData("Music", -1, 0)]
+    [InlineData("Sounds", 1, 100)]
+    [InlineData("Sounds", -1, 0)]
+    public void AClickOnTheEndOfATrackSetsThatEnd(string name, int side, int percent)
+    {
+        Open("Settings");
+        var track = At($"{name} Slider/Track").Rect!;
+        var end = track.Center + new Vector2(side * (track.Size.X / 2 - 1), 0);
+        Input.PointerDown(end);
+        Step();
+        Input.PointerUp(end);
+        Step();
+        Assert.Equal($"{percent}", TextOf($"{name} Row/Value"));
+    }
+
     [Fact]
     public void TheSoundVolumeAppliesOnlyWhenTheSliderIsLetGo()
     {
@@ -94,11 +112,12 @@ public sealed class SettingsTests : MenuTest
         Wait(1);
     }
 
-    /// <summary>Takes a slider by its middle and holds it at a share of its length.</summary>
+    /// <summary>Takes a slider by its middle and holds it at a share of its run.</summary>
     private Vector2 Drag(string slider, float share)
     {
         var rect = At(slider).Rect!;
-        var end = rect.Center + new Vector2((share - 0.5f) * rect.Size.X, 0);
+        float run = rect.Size.X - 2 * At(slider).Get<Slider>().Ends;
+        var end = rect.Center + new Vector2((share - 0.5f) * run, 0);
         Input.PointerDown(rect.Center);
         Input.PointerMove(end);
         Step();

@@ -14,9 +14,11 @@ public sealed class ShopTests : MenuTest
                 int level = row.GetLevel();
                 Profile.gold = int.Parse(TextOf(button), null) - 1;
                 Press(button);
-                Assert.Equal(level, row.GetLevel());
+                Assert.Equal((level, true), (row.GetLevel(), IsTooDear(button)));
 
                 Profile.gold++;
+                Step();
+                Assert.False(IsTooDear(button));
                 Press(button);
                 Assert.Equal((level + 1, 0), (row.GetLevel(), Saved.gold));
             }

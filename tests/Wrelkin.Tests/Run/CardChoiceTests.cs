@@ -41,6 +41,49 @@ public sealed class CardChoiceTests : LevelTest
         Assert.Empty(All<SkillSelection2>());
     }
 
+    /// <summary>Each card shows its number, and its number key takes it; a spell key held as the row opens takes none.</summary>
+    [Theory]
+    [InlineData(2, Keys.Two, 1)]
+    [InlineData(3, Keys.One, 0)]
+    [InlineData(3, Keys.Three, 2)]
+    [InlineData(4, Keys.Four, 3)]
+    public void ANumberKeyTakesTheCardThatShowsIt(int choices, Keys key, int taken)
+    {
+        StartLevel();
+        Input.KeyDown(Keys.One);
+        Step();
+        SkillSelection2.LevelUp(level: 2, choices);
+        Wait(1);
+        var (cards, before) = (All<SkillCard>(), Catalogue.SkillsInOrder.Count);
+        Assert.Equal(Enumerable.Range(1, choices).Select(n => $"{n}"), cards.Select(card => card.keyCap.Text));
+        Assert.Equal(Events.State.PickingSkill, Events.i.state);
+
+        Input.KeyUp(Keys.One);
+        Tap(key);
+        WaitUntil(() => Events.i.state == Events.State.Running);
+        Assert.Equal([cards[taken].skill], Catalogue.SkillsInOrder.Skip(before));
+    }
+
+    [Fact]
+    public void RRerollsAndXSkipsByTheKeysOnTheirButtons()
+    {
+        StartLevel();
+        Mage.Upgrades.RerollsAmount = 1;
+        Open(3);
+        var before = Catalogue.SkillsInOrder.Count;
+        Assert.Equal(("R", "X"), (TextOf("Reroll/Key"), TextOf("Skip/Key")));
+
+        Tap(Keys.R);
+        Assert.Equal((0, Events.State.PickingSkill), (Mage.Upgrades.RerollsAmount, Events.i.state));
+        Assert.Equal(3, All<SkillCard>().Count);
+
+        Wait(1);
+        Tap(Keys.X);
+        Assert.Equal(Events.State.Running, Events.i.state);
+        Assert.Empty(All<SkillSelection2>());
+        Assert.Equal(before, Catalogue.SkillsInOrder.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

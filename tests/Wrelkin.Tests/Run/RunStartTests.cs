@@ -49,17 +49,27 @@ public sealed class RunStartTests : LevelTest
         Assert.Empty(All<SkillCard>());
     }
 
-    [Fact]
-    public void AWalkKeyHeldSinceBeforeTheLevelCameIntoViewDoesNotStartTheRun()
+    /// <summary>
+    /// Walking and firing are held, not pressed: a walk key or Space that is down when the curtain lifts works, whenever
+    /// it came down.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.2f)]
+    public void AWalkKeyDownAsTheLevelComesIntoViewWalksAndStartsTheRun(float curtain)
     {
         Launch("Level 1", () => LevelParameters.SetMap(1));
-        Input.KeyDown(Keys.D);
-        Wait(1);
-        Assert.False(Events.i.isGameStarted);
+        var fade = Scene.Find(Names.FADE).Get<CanvasGroup>();
+        WaitUntil(() => fade.Alpha <= curtain);
+        var start = Mage.Position;
+        Input.KeyDown(Keys.D | Keys.Space);
+        Step();
+        Assert.False(Events.i.isGameStarted || Mage.IsFiring);
 
-        Input.KeyUp(Keys.D);
-        Tap(Keys.D);
-        Assert.True(Events.i.isGameStarted);
+        WaitUntil(() => Events.i.isGameStarted, limit: 0.5f);
+        Wait(0.5f);
+        Assert.True(Mage.Position.X > start.X + 0.5f, $"The mage stands at {Mage.Position}.");
+        Assert.True(Mage.IsFiring);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ internal static class BenchCommand
 
     private static object Frames(int units)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(fitsScreen: false);
         var mixer = SoundMixer.OfBakedSounds();
         using var listener = new Listener(mixer);
         var session = new Session(window, mixer);

@@ -22,21 +22,12 @@ public class Bot
         if (frames++ % FramesPerDecision != 0)
             return;
 
+        // Walking is held, so a walk key that is down before the level has come into view starts the run once it has.
         var wanted = Keys.None;
         if (Events.i.state == Events.State.PickingSkill)
-        {
             ChooseCard();
-        }
-        else if (Events.i.isGameStarted)
-        {
-            wanted = Decide(held);
-        }
         else
-        {
-            // A press made before the level has come into view does not count, so the stick is pressed afresh.
-            Input.KeyUp(held);
-            (held, wanted) = (Keys.None, Keys.D);
-        }
+            wanted = Events.i.isGameStarted ? Decide(held) : Keys.D;
 
         Input.KeyUp(held & ~wanted);
         Input.KeyDown(wanted & ~held);

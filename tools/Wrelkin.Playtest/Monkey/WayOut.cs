@@ -34,12 +34,9 @@ internal static class WayOut
 
     private static void TrySomething(Dice dice, bool walks)
     {
-        // Afresh each time, since a press made before the screen came into view does not count.
+        // Walking is held: a walk key that is already down walks once the screen is in view.
         if (walks)
-        {
-            Input.KeyUp(Keys.D);
             Input.KeyDown(Keys.D);
-        }
 
         if (Controls.Buttons().FindAll(button => button.Name != "Quit") is { Count: > 0 } buttons)
             Session.Tap(dice.Pick(buttons));

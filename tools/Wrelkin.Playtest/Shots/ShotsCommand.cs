@@ -30,7 +30,7 @@ internal static class ShotsCommand
         if (shots.Count == 0)
             throw new PlaytestException("No shot's name begins that way.");
 
-        using var window = new GameWindow();
+        using var window = new GameWindow(fitsScreen: false);
         var failures = new List<string>();
         int pictures = 0;
         foreach (var shot in shots)

@@ -11,8 +11,14 @@ public static class CardTemplates
     {
         o.Showing("ui/shade", Place.Screen).Owner.Blocking();
         var reroll = o.AddButton("Reroll", null, new(-150, ButtonY, 272, 60), Ui.Secondary, "ui/reroll");
+        reroll.Owner.AddCornerKey("R");
+        reroll.Owner.Add(new KeyBinding(Keys.R));
+        var skip = o.AddButton("Skip", "levelup.skip", new(150, ButtonY, 272, 60), Ui.Secondary);
+        skip.Owner.AddCornerKey("X");
+        skip.Owner.Add(new KeyBinding(Keys.X));
 
-        // Declining the boosts costs nothing, so Esc may do it; a level-up's card is not thrown away by a stray key.
+        // Declining the boosts costs nothing, so Esc may do it; a level-up's card is not thrown away by a stray key, and
+        // its skip has a key of its own, far from Esc, walking and the spells.
         var centralSkip = o.AddButton("Central Skip", "levelup.skip", new(0, ButtonY, 272, 60), Ui.Secondary);
         centralSkip.Owner.AddCornerKey("Esc");
         centralSkip.Owner.Add(new KeyBinding(Keys.Escape));
@@ -21,7 +27,7 @@ public static class CardTemplates
             title = o.AddRibbon("levelup.title", 0, 288, 580).PoppingIn(),
             reroll = reroll,
             rerollText = reroll.Owner.Child("Label").Get<Label>(),
-            skip = o.AddButton("Skip", "levelup.skip", new(150, ButtonY, 272, 60), Ui.Secondary),
+            skip = skip,
             centralSkip = centralSkip,
         });
     });
@@ -43,6 +49,9 @@ public static class CardTemplates
         var (border, icon) = face.AddChild("Medallion").Medallion(0, 136, 128);
 
         // A boost has one level only.
+        // The card's key, which its row gives it, on the middle of its lower edge.
+        var key = face.AddKeyCap("", new(0, -220, 36));
+
         var shield = face.AddPicture("Shield", "hud/card-level", new(-108, 186)).Owner;
         shield.Active = !isAd;
 
@@ -57,6 +66,7 @@ public static class CardTemplates
             iconBackground = border,
             icon = icon,
             dropdown = Drop,
+            keyCap = key.Child("Label").Get<Label>(),
         });
         o.Add(new CanvasGroup());
         o.Add(new Button { OnClick = card.OnSelect, Give = 0.03f });

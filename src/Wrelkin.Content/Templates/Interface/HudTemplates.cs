@@ -76,7 +76,7 @@ public static class HudTemplates
         var button = frame.AddChild("Fire Button");
         button.Medallion(0, 0, 128);
         button.Add(new FireButton());
-        button.Add(new KeyBinding(Keys.Space | Keys.RightMouse));
+        button.Add(new KeyBinding(Keys.Space | Keys.RightMouse) { IsHeld = true });
         frame.AddKeyCap("key.space", new(0, -68, 88));
     }
 

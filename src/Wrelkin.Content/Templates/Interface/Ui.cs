@@ -166,6 +166,14 @@ public static class Ui
         return cap;
     }
 
+    /// <summary>A square key cap that shows a glyph, such as "ui/up", in place of a letter.</summary>
+    public static SceneObject AddGlyphCap(this SceneObject parent, string glyph, Place place)
+    {
+        var cap = parent.AddKeyCap("", place);
+        cap.AddPicture("Glyph", glyph, new(0, 1.5f, 16, 16), Styles.Key.Color);
+        return cap;
+    }
+
     /// <summary>The key of a button, on its bottom right corner.</summary>
     public static SceneObject AddCornerKey(this SceneObject button, string caption)
     {
@@ -175,11 +183,13 @@ public static class Ui
 
     public static Slider AddSlider(this SceneObject parent, string name, float x, float y, float width)
     {
-        var o = parent.AddBox(name, new(x, y, width, 44));
-        o.AddPicture("Track", "ui/slider-track", new(0, 0, width + 28, 24));
-        var fill = o.AddPicture("Fill", "ui/slider-fill", new Place(-7, 0, 0, 12) { Pivot = new(0, 0.5f) }.From(0, 0.5f));
+        // The track's round ends take a press too, and stand for the two ends of the value.
+        const float ends = 14;
+        var o = parent.AddBox(name, new(x, y, width + 2 * ends, 44));
+        o.AddPicture("Track", "ui/slider-track", new(0, 0, width + 2 * ends, 24));
+        var fill = o.AddPicture("Fill", "ui/slider-fill", new Place(ends - 7, 0, 0, 12) { Pivot = new(0, 0.5f) }.From(0, 0.5f));
         var knob = o.AddPicture("Knob", "ui/slider-knob", Place.Middle.From(0, 0.5f));
-        return o.Add(new Slider { Fill = fill.Owner.Rect!, Knob = knob.Owner.Rect!, Give = 0 });
+        return o.Add(new Slider { Fill = fill.Owner.Rect!, Knob = knob.Owner.Rect!, Ends = ends, Give = 0 });
     }
 
     /// <summary>

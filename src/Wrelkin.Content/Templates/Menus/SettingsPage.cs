@@ -29,7 +29,7 @@ public static class SettingsPage
         if (!GameSettings.Current.RewardVideos)
             return;
 
-        var consent = page.AddButton("Consent", "settings.consent", new(Column, -214, 340, 56), Ui.Secondary);
+        var consent = page.AddButton("Consent", "settings.consent", new(Column, -214, 480, 56), Ui.Secondary);
         consent.OnClick = Click + consent.Owner.Add(new ResetConsent()).Click;
     }
 

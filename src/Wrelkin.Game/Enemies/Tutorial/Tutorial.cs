@@ -14,6 +14,15 @@ public sealed class Tutorial : Component
     private const string FINAL_TEXT = "tutorial.text5";
     private const float FINAL_TIME = 12;
 
+    /// <summary>
+    /// How far from the mage the last unit rises: beyond the staff's reach, so that only the spell gets it, and well
+    /// inside the screen, wherever he has walked to.
+    /// </summary>
+    private const float FINAL_DISTANCE = 10.5f;
+
+    /// <summary>How far the hand drags the demonstration aimer, in canvas pixels.</summary>
+    private const float AIM_DRAG = 140;
+
     private SceneObject finger = null!;
     private JoystickScript moveButton = null!;
     private Vector2 fingerStartPosition;
@@ -22,7 +31,6 @@ public sealed class Tutorial : Component
     private ExperienceCounter exp = null!;
     private ScrolledText tutorialText = null!;
     private SceneObject? finalZombi;
-    private Vector2 spawnSpot;
     private Player player = null!;
     private SceneObject reloadBar = null!;
     private ChainTween reloadBarTween = null!;
@@ -86,7 +94,7 @@ public sealed class Tutorial : Component
         moveButton.Enabled = false;
 
         player = Player.GetPlayer();
-        (spot, exp, spawnSpot) = (spotObject.Get<Spot>(), player.Get<ExperienceCounter>(), firstZombi.Position);
+        (spot, exp) = (spotObject.Get<Spot>(), player.Get<ExperienceCounter>());
         tutorialText = monk.Get<ScrolledText>();
         reloadBar = Scene.Find("Reload Bar");
         reloadBarTween = new(new ScaleTween(1, 2.1f, 0.4f), new ScaleTween(2.1f, 1.8f, 0.1f));
@@ -167,7 +175,7 @@ public sealed class Tutorial : Component
     {
         if (player.Skills.IceShardTutorial.currentUpgrade > 0 && Events.i.state == Events.State.Running)
         {
-            finalZombi = zombiPrefab.Create(spawnSpot);
+            finalZombi = zombiPrefab.Create(TerrainMap.Find().FreeAtDistance(player.Position, FINAL_DISTANCE));
             finger.Active = false;
             Enter(Stage.Spell, new(-100, 240), SPELL_TEXT);
             return;
@@ -219,13 +227,13 @@ public sealed class Tutorial : Component
         if (spellButton.isPressed)
             return;
 
-        // Up and to the left, then straight down.
+        // Out towards the unit and back, with the guide on it all the while.
         timer += dt * 0.5f;
-        float a = fireCurve.Evaluate(timer);
-        spellAimer.LocalPosition = a < 0.5f ? new(-200 * a, 200 * a) : new(-100, 100 - 200 * (a - 0.5f));
-        spellGuideRenderer.Enabled = true;
         spellGuide.Position = player.Position + SpellButton.SPELL_GUIDE_OFFSET;
-        spellGuide.Rotation = spellAimer.LocalPosition.ToUpRotation();
+        var aim = (finalZombi!.Position - spellGuide.Position).Normalized();
+        spellAimer.LocalPosition = aim * (AIM_DRAG * fireCurve.Evaluate(timer));
+        spellGuideRenderer.Enabled = true;
+        spellGuide.Rotation = aim.ToUpRotation();
     }
 
     private void SayFarewell(float dt)

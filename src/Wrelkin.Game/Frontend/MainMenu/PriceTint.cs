@@ -1,14 +1,21 @@
 namespace Wrelkin.Game;
 
-/// <summary>Colours its label by whether the banked gold covers the price written on it.</summary>
+/// <summary>
+/// Shows by its label's colour, and by dimming the button it is written on, whether the banked gold pays the price.
+/// </summary>
 public sealed class PriceTint : Component
 {
     private Label label = null!;
+    private Button? button;
 
     public required Color TooDear { get; init; }
 
-    protected override void OnCreate() => label = Get<Label>();
+    protected override void OnCreate() => (label, button) = (Get<Label>(), Owner.Parent?.TryGet<Button>());
 
-    protected override void OnFrame(float dt) =>
-        label.Color = int.TryParse(label.Text, out int price) && price > PlayerData.i.gold ? TooDear : label.Style.Color;
+    protected override void OnFrame(float dt)
+    {
+        bool isTooDear = int.TryParse(label.Text, out int price) && !Wallet.CanPay(price);
+        label.Color = isTooDear ? TooDear : label.Style.Color;
+        button?.IsMuted = isTooDear;
+    }
 }

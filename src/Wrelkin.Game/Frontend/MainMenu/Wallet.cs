@@ -6,11 +6,14 @@ public sealed class Wallet : Component
     private Label cash = null!;
     private int currentGold;
 
+    /// <summary>Whether the banked gold pays the price: every price in the menu asks for gold equal to it or more.</summary>
+    public static bool CanPay(int price) => PlayerData.i.gold >= price;
+
     /// <summary>Pays, grants the goods and saves the profile; or only clicks, if the gold is short of the price.</summary>
     public static bool TryBuy(int price, string sound, Action grant)
     {
         var profile = PlayerData.i;
-        bool canPay = profile.gold >= price;
+        bool canPay = CanPay(price);
         AudioManager.i.Play(canPay ? sound : "Click");
         if (!canPay)
             return false;

@@ -35,6 +35,9 @@ public sealed class SkillCard : Component
     /// <summary>The card's height over time.</summary>
     public required Curve dropdown { get; init; }
 
+    /// <summary>The label on the card's key cap.</summary>
+    public required Label keyCap { get; init; }
+
     public Skill skill { get; private set; } = null!;
 
     public bool selected { get; private set; }
@@ -48,6 +51,13 @@ public sealed class SkillCard : Component
     }
 
     public static string GetLocale(string key) => Texts.Spells(key);
+
+    /// <summary>Lets a key take the card, as a click does, and names it on the card.</summary>
+    public void BindKey(Keys key, string caption)
+    {
+        Owner.Add(new KeyBinding(key));
+        keyCap.Text = caption;
+    }
 
     public void OnSelect()
     {

@@ -11,6 +11,9 @@ public sealed class SkillSelection2 : Component
     private const float CARD_DISTANCE = 300;
     private const int MAX_DRAWBACKS = 2;
 
+    /// <summary>The keys of the cards, from left to right. The choice stops the run, so the spells' keys are free.</summary>
+    private static readonly Keys[] CardKeys = [Keys.One, Keys.Two, Keys.Three, Keys.Four];
+
     private Player player = null!;
     private int level;
     private Skill[] skills = [];
@@ -143,7 +146,10 @@ public sealed class SkillSelection2 : Component
 
         // A row of four hurries, so that its last card lands no later than that of three.
         float delay = skills.Length == 4 && index > 0 ? (index + 1) * 0.1f : index * 0.2f;
-        return SkillCard.Create(Owner, x, skill, delay, isBoost, spellLevel);
+        var card = SkillCard.Create(Owner, x, skill, delay, isBoost, spellLevel);
+        if (index < CardKeys.Length)
+            card.Get<SkillCard>().BindKey(CardKeys[index], $"{index + 1}");
+        return card;
     }
 
     private void Skip()
