@@ -21,7 +21,7 @@ command.SetAction(given => Launcher.Play(
 
 // An argument beginning with @ is one like any other: the game reads no file of arguments, which could be anything.
 var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-return parsed.Errors is [var first, ..] ? new StartupException($"{first.Message} See --help.").Report() : parsed.Invoke();
+return parsed.Errors is [var first, ..] ? Launcher.Options($"{first.Message} See --help.").Report() : parsed.Invoke();
 
 // Where a Mac keeps an app's files, which .NET's application data would put in ~/.config.
 static string UserData() => OperatingSystem.IsMacOS()

@@ -21,6 +21,7 @@ public sealed class Bakery(Workspace workspace)
         var package = new OutputFolder(workspace.Package);
         package.Write(IconFiles.WindowsIcon, IconFiles.Ico(icon.Picture));
         package.Write(IconFiles.MacIcon, IconFiles.Icns(icon.Picture));
+        package.Write(IconFiles.LinuxIcon, IconFiles.Png(icon.Picture));
 
         var atlas = new Atlas(sprites);
         Parallel.ForEach(atlas.Pages, page => output.Write(page.File, page.Encode()));

@@ -8,8 +8,8 @@ public sealed class CrashFile(DiskFileStore files, TextWriter errors) : ICrashHa
 {
     public bool HasCrashed { get; private set; }
 
-    /// <summary>What the player was told of the crash, for a message box once the window has gone.</summary>
-    public string? Notice { get; private set; }
+    /// <summary>What the player is told of the crash once the window has gone.</summary>
+    public Notice? Notice { get; private set; }
 
     public void Crash(string report)
     {
@@ -30,13 +30,13 @@ public sealed class CrashFile(DiskFileStore files, TextWriter errors) : ICrashHa
         try
         {
             files.Write(name, Encoding.UTF8.GetBytes(text));
-            Notice = $"Wrelkin has crashed. The report is in {files.PathOf(name)}";
-            errors.WriteLine(Notice);
+            Notice = Notice.Crashed(files.PathOf(name));
+            errors.WriteLine($"Wrelkin has crashed. The report is in {files.PathOf(name)}");
         }
         catch (IOException failure)
         {
-            Notice = $"Wrelkin has crashed, and could not save its report: {failure.Message}";
-            errors.WriteLine($"{Notice}\n{text}");
+            Notice = Notice.CrashedWithoutReport(failure.Message);
+            errors.WriteLine($"Wrelkin has crashed, and could not save its report: {failure.Message}\n{text}");
         }
     }
 }

@@ -128,14 +128,18 @@ public static class BakedAssets
     }
 
     /// <summary>For a shader that the bake checked and the display cannot compile all the same.</summary>
-    internal static StartupException Uncompiled(string vertex, string fragment) => new(
-        $"the display cannot compile the baked shaders {Assets.PathOf(Folder, vertex)} and {Assets.PathOf(Folder, fragment)}; " +
-        "install the game again, or update the graphics driver.");
+    internal static StartupException Uncompiled(string vertex, string fragment)
+    {
+        string shaders = $"{Assets.PathOf(Folder, vertex)} and {Assets.PathOf(Folder, fragment)}";
+        return new($"the display cannot compile the baked shaders {shaders}; install the game again, or update the graphics driver.",
+            Notice.Uncompiled(shaders));
+    }
 
     /// <summary>For an atlas page that the display cannot hold in one texture.</summary>
     internal static StartupException TooLarge(AtlasPage page, int largest) => new(
         $"the baked atlas page {Assets.PathOf(Folder, page.File)} is {page.Width} x {page.Height} pixels, and the display " +
-        $"takes textures of at most {largest} x {largest}; update the graphics driver, or play on a newer graphics card.");
+        $"takes textures of at most {largest} x {largest}; update the graphics driver, or play on a newer graphics card.",
+        Notice.TexturesTooSmall(Assets.PathOf(Folder, page.File)));
 
     // Only a listed file has been checked.
     private static string PathOf(string name) =>
@@ -145,6 +149,9 @@ public static class BakedAssets
     public static StartupException Refusal(DamagedAssetException damaged, string? folder = null) =>
         Missing(folder ?? Folder, damaged.File);
 
-    private static StartupException Missing(string folder, string name) =>
-        new($"the baked asset {Assets.PathOf(folder, name)} is missing or damaged; build or install the game again.");
+    private static StartupException Missing(string folder, string name)
+    {
+        string path = Assets.PathOf(folder, name);
+        return new($"the baked asset {path} is missing or damaged; build or install the game again.", Notice.Damaged(path));
+    }
 }

@@ -28,7 +28,8 @@ public sealed class FolderLock : IDisposable
             if (planted.LinkTarget != null || planted.Exists && !DataFile.IsRegularFile(path))
                 File.Delete(path);
             else if (Directory.Exists(path))
-                throw new StartupException($"{path} is a folder, where the game keeps the lock on its data folder. Remove it.");
+                throw new StartupException(
+                    $"{path} is a folder, where the game keeps the lock on its data folder. Remove it.", Notice.FolderInPlaceOfLock(path));
 
             held = OperatingSystem.IsWindows() ? null : LockFolder(folder);
 
@@ -66,8 +67,9 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    private static StartupException InUse(string folder) =>
-        new($"the data folder {folder} is in use by another copy of the game. Close that one, or give this one another --data-dir.");
+    private static StartupException InUse(string folder) => new(
+        $"the data folder {folder} is in use by another copy of the game. Close that one, or give this one another --data-dir.",
+        Notice.InUse(folder));
 
     /// <summary>Windows says that the file is shared or locked; elsewhere the system would have to wait for the lock.</summary>
     private static bool IsHeldElsewhere(IOException failure) =>

@@ -7,7 +7,7 @@ internal static class Launcher
     public static int Play(string dataFolder, bool fullScreen, ulong seed)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
-            return new StartupException("--data-dir needs the name of a folder.").Report();
+            return Options("--data-dir needs the name of a folder.").Report();
 
         var files = new DiskFileStore(Path.GetFullPath(dataFolder));
         var crashes = new CrashFile(files, Console.Error);
@@ -46,7 +46,10 @@ internal static class Launcher
         }
 
         if (crashes.Notice is { } notice)
-            MessageBox.Show(notice);
+            NoticeDisplay.Show(notice);
         return crashes.HasCrashed ? 1 : 0;
     }
+
+    /// <summary>For launch options that the game cannot start with.</summary>
+    public static StartupException Options(string reason) => new(reason, Notice.Options(reason));
 }

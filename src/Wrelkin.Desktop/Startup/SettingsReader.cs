@@ -72,7 +72,7 @@ public static class SettingsReader
         var stored = ReadFile(file).GetChildren().ToList();
         var known = typeof(GameSettings).GetProperties().Select(setting => setting.Name);
         if (stored.Find(setting => !known.Contains(NameOf(setting), StringComparer.OrdinalIgnoreCase)) is { } unknown)
-            throw new StartupException($"{file} has the unknown setting \"{Log.Shortened(unknown.Key)}\".");
+            throw Refusal($"{file} has the unknown setting \"{Log.Shortened(unknown.Key)}\".");
 
         var given = new Dictionary<string, IConfigurationSection>(StringComparer.OrdinalIgnoreCase);
         foreach (var setting in stored.Concat(new ConfigurationBuilder().AddEnvironmentVariables(Prefix).Build().GetChildren()))
@@ -95,7 +95,7 @@ public static class SettingsReader
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{file} cannot be read: {failure.Message}");
+            throw Refusal($"{file} cannot be read: {failure.Message}");
         }
 
         content = AsUtf8(content);
@@ -110,11 +110,11 @@ public static class SettingsReader
         catch (JsonException failure)
         {
             var (line, column) = Place(content, failure);
-            throw new StartupException($"{file} is not valid JSON: see line {line}, column {column}.");
+            throw Refusal($"{file} is not valid JSON: see line {line}, column {column}.");
         }
         catch (FormatException)
         {
-            throw new StartupException($"{file} must hold one JSON object, in which each setting is named once.");
+            throw Refusal($"{file} must hold one JSON object, in which each setting is named once.");
         }
     }
 
@@ -185,5 +185,7 @@ public static class SettingsReader
     private static bool IsHost(string text) =>
         !text.Any("/\\@?#".Contains) && Uri.TryCreate($"https://{text}/", UriKind.Absolute, out _);
 
-    private static StartupException Malformed(string name, string expected) => new($"the setting \"{name}\" must be {expected}.");
+    private static StartupException Malformed(string name, string expected) => Refusal($"the setting \"{name}\" must be {expected}.");
+
+    private static StartupException Refusal(string reason) => new(reason, Notice.Settings(reason));
 }

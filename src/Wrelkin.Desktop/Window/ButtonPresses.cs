@@ -20,6 +20,13 @@ internal static class ButtonPresses
             X11ButtonPresses.Listen();
     }
 
+    /// <summary>For a window that has closed, and its display with it: the next window's may come at the same address.</summary>
+    public static void Forget()
+    {
+        if (OperatingSystem.IsLinux())
+            X11ButtonPresses.Forget();
+    }
+
     /// <summary>Whether the button went down and up again since the last call, unseen by Raylib's latest poll.</summary>
     public static bool WasLost(MouseButton button)
     {

@@ -50,6 +50,7 @@ public sealed class GameWindow : IScreen, IDisposable
         {
             // Not to leave a window standing empty while the reason is told.
             Raylib.CloseWindow();
+            ButtonPresses.Forget();
             throw;
         }
     }
@@ -110,6 +111,7 @@ public sealed class GameWindow : IScreen, IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+        ButtonPresses.Forget();
     }
 
     // Raylib also sets the full screen above every other window, where it would hide the one that the player turns to.

@@ -33,10 +33,10 @@ internal static unsafe class NativeLog
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
-        string? missing = warning.Contains("Failed to initialize GLFW") ? "there is no display for a window (is DISPLAY set?)."
-            : NoContext.Any(warning.Contains) ? "the display does not offer OpenGL 3.3."
+        var missing = warning.Contains("Failed to initialize GLFW") ? new StartupException("there is no display for a window (is DISPLAY set?).", Notice.NoDisplay())
+            : NoContext.Any(warning.Contains) ? new StartupException("the display does not offer OpenGL 3.3.", Notice.NoOpenGl())
             : null;
         if (missing != null)
-            Environment.Exit(new StartupException(missing).Report());
+            Environment.Exit(missing.Report());
     }
 }

@@ -41,6 +41,8 @@ internal static unsafe class X11ButtonPresses
         ((delegate* unmanaged[Cdecl]<nint, void>)unlockDisplay)(display);
     }
 
+    public static void Forget() => listened = 0;
+
     // Xlib's own converter does the work, with the display locked; this only looks at the result.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Convert(nint display, XEvent* converted, void* sent)

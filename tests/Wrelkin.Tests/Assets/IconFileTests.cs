@@ -10,10 +10,11 @@ public sealed class IconFileTests
         Assert.Single(new Studio(Workspace.Find()).Render("app/icon"), sprite => sprite.Picture.Name == "app/icon").Picture;
 
     [Fact]
-    public void Windows_and_macOS_get_the_same_icon_at_every_size_that_they_share()
+    public void Windows_macOS_and_Linux_get_the_same_icon_at_every_size_that_they_share()
     {
         var windows = ReadIco(IconFiles.Ico(Icon));
         var mac = ReadIcns(IconFiles.Icns(Icon));
+        var linux = SKBitmap.Decode(IconFiles.Png(Icon));
 
         Assert.Equal([16, 20, 24, 32, 40, 48, 64, 256], windows.Keys);
         // Each type's size, as macOS reads it.
@@ -31,6 +32,8 @@ public sealed class IconFileTests
             if (mac.Values.FirstOrDefault(other => other.Width == size) is { } same)
                 Assert.True(LooksAlike(image, same), $"The {size}-pixel icons differ.");
         }
+
+        Assert.True(LooksAlike(windows[IconFiles.LinuxSize], linux), "The Linux icon differs from the others.");
     }
 
     // Each image read by Skia's own decoder, alone in a file of its own.

@@ -8,7 +8,10 @@ namespace Wrelkin.Bake;
 /// </summary>
 public static class IconFiles
 {
-    public const string WindowsIcon = "Wrelkin.ico", MacIcon = "Wrelkin.icns";
+    public const string WindowsIcon = "Wrelkin.ico", MacIcon = "Wrelkin.icns", LinuxIcon = "Wrelkin.png";
+
+    /// <summary>What a Linux menu, dock and window switcher scale down from.</summary>
+    public const int LinuxSize = 256;
 
     /// <summary>What Explorer, the taskbar and the title bar ask for, at 100 % to 200 % scale.</summary>
     public static readonly int[] WindowsSizes = [16, 20, 24, 32, 40, 48, 64, 256];
@@ -69,6 +72,9 @@ public static class IconFiles
 
         return file;
     }
+
+    /// <summary>The PNG that a desktop entry on Linux names as its icon.</summary>
+    public static byte[] Png(Picture icon) => Png(Draw(icon, LinuxSize));
 
     private static SKBitmap Draw(Picture icon, int size)
     {
