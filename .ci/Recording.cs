@@ -1,14 +1,17 @@
 // Measures a recording of the game's sound, a WAV file of 32-bit float stereo samples as a sound server's monitor gives
 // it: `dotnet run .ci/Recording.cs -- FILE.wav`. It prints the integrated loudness in LUFS (by the bake's own meter), the
-// RMS level and the peak in dBFS, and the holes: stretches of a millisecond or more of digital silence in both channels
-// between the first sound and the last, which only a stream that ran dry leaves.
+// RMS level and the peak in dBFS, and the holes: a millisecond or more of digital silence in both channels that cuts into
+// sound heard on both sides of it, which only a stream that ran dry leaves. A piece that fades out and the next that
+// starts after a pause are no holes.
 #:project ../tools/Wrelkin.Bake
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Wrelkin.Bake;
 
-const int FloatFormat = 3, ExtensibleFormat = 0xFFFE, HoleFrames = Sound.SampleRate / 1000;
+const int FloatFormat = 3, ExtensibleFormat = 0xFFFE, HoleFrames = Sound.SampleRate / 1000, Around = 5 * HoleFrames;
+// -50 dBFS: well above the last traces of a fade.
+const float Heard = 0.003f;
 if (args is not [var path])
 {
     Console.Error.WriteLine("usage: Recording.cs FILE.wav");
@@ -51,16 +54,26 @@ for (int frame = 0; frame < frames; frame++)
 }
 
 bool IsSilent(int frame) => sides[0][frame] == 0 && sides[1][frame] == 0;
-int first = 0, last = frames - 1, holes = 0;
-while (first < frames && IsSilent(first))
-    first++;
-while (last > first && IsSilent(last))
-    last--;
-for (int frame = first, run = 0; frame <= last; frame++)
+bool IsHeard(int from, int to)
 {
-    run = IsSilent(frame) ? run + 1 : 0;
-    if (run == HoleFrames)
+    for (int frame = Math.Max(0, from); frame < Math.Min(frames, to); frame++)
+    {
+        if (Math.Max(Math.Abs(sides[0][frame]), Math.Abs(sides[1][frame])) > Heard)
+            return true;
+    }
+
+    return false;
+}
+
+int holes = 0;
+for (int frame = 0; frame < frames;)
+{
+    int end = frame;
+    while (end < frames && IsSilent(end))
+        end++;
+    if (end - frame >= HoleFrames && IsHeard(frame - Around, frame) && IsHeard(end, end + Around))
         holes++;
+    frame = Math.Max(end, frame + 1);
 }
 
 double Decibels(double amplitude) => 20 * Math.Log10(amplitude);
