@@ -3,7 +3,7 @@ using System.Threading;
 namespace Wrelkin.Desktop;
 
 /// <summary>
-/// Mixes the voices that the game plays into one stereo stream, on a thread of its own, ahead of the sound device.
+/// Mixes the voices that the game plays into one stereo stream, on one thread that is not the game's, ahead of the device.
 /// Raylib's own sounds cannot loop, and click when they are cut short.
 /// </summary>
 public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
