@@ -85,7 +85,7 @@ internal sealed unsafe partial class SoundDevice : IDisposable
     }
 
     // The runtime keeps a copy of the environment of its own, which the sound server's library never reads.
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
 
     private void FillPlayedHalves(SoundMixer mixer, float* half, int samples)
