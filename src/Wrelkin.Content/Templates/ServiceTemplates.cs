@@ -3,7 +3,10 @@ namespace Wrelkin.Content;
 /// <summary>The services that scenes carry or that the code asks for by name.</summary>
 public static class ServiceTemplates
 {
-    /// <summary>The mix is baked into the clips. Half volume leaves a layered sound room to double.</summary>
+    /// <summary>
+    /// The mix is baked into the clips. Half volume leaves an effect that is layered onto itself room to double; the music
+    /// is never layered, and plays at full volume.
+    /// </summary>
     public const float SoundVolume = 0.5f;
 
     private const string MusicPrefix = "Music ";
@@ -48,6 +51,6 @@ public static class ServiceTemplates
     [
         .. Assets.Sounds
             .Where(clip => clip.Name.StartsWith(MusicPrefix, StringComparison.Ordinal) == isMusic)
-            .Select(clip => new Sound(clip.Name, clip) { volume = SoundVolume }),
+            .Select(clip => new Sound(clip.Name, clip) { volume = isMusic ? 1 : SoundVolume }),
     ];
 }

@@ -1,27 +1,53 @@
-using System.Runtime.CompilerServices;
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Threading;
 using Raylib_cs;
 
 namespace Wrelkin.Desktop;
 
-/// <summary>The machine's sound output, or silence where it has none.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+/// <summary>
+/// The machine's sound output, or silence where it has none. A thread of the game's own mixes into the two halves of
+/// Raylib's stream buffer, and the device's thread only copies from them, so that the device never waits for managed
+/// code: neither for the mixer nor for a garbage collection that the frame has set off.
+/// </summary>
+internal sealed unsafe partial class SoundDevice : IDisposable
 {
-    // Raylib's callback carries no state of its own.
-    private static SoundMixer? mixer;
+    // About 46 ms a half. The mixer refills one half while the device plays the other, so a stall of the mixing thread
+    // shorter than that goes unheard; an effect reaches the device at most two halves after it was asked for.
+    private const int HalfFrames = 2048;
+
+    // Raylib's pan law weights both sides of a centred stream by 0.5 x (3 - 0.5²) x 0.5 = 11/16, or -3.25 dB. The
+    // stream's own volume, which Raylib does not clamp, gives it back exactly.
+    private const float CentrePanGain = 11f / 16;
+
+    // Raylib leaves the device's own buffer at its smallest, about 25 ms on a sound server, which a busy machine fails to
+    // keep full however quickly each fill is made. The server is asked for more, unless the player has said otherwise.
+    private const string ServerLatency = "PULSE_LATENCY_MSEC";
+    private const int ServerLatencyMs = 60;
+
+    // Four looks a half: the device has a whole half in hand whenever a look finds the other played.
+    private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(1000.0 * HalfFrames / SoundMixer.SampleRate / 4);
 
     private readonly AudioStream stream;
+    private readonly Thread? mixing;
+    private volatile bool isClosing;
 
     public SoundDevice()
     {
+        if (OperatingSystem.IsLinux())
+            _ = setenv(ServerLatency, ServerLatencyMs.ToString(CultureInfo.InvariantCulture), overwrite: 0);
+
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
 
-        Output = mixer = SoundMixer.OfBakedSounds();
+        var mixer = SoundMixer.OfBakedSounds();
+        Output = mixer;
+        Raylib.SetAudioStreamBufferSizeDefault(HalfFrames);
         stream = Raylib.LoadAudioStream(SoundMixer.SampleRate, sampleSize: 32, channels: 2);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentrePanGain);
+        mixing = new Thread(() => Feed(mixer)) { IsBackground = true, Name = "Sound", Priority = ThreadPriority.Highest };
+        mixing.Start();
     }
 
     public IAudioOutput Output { get; } = new HeadlessDevice();
@@ -31,10 +57,43 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (!Raylib.IsAudioDeviceReady())
             return;
 
+        isClosing = true;
+        mixing?.Join();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => mixer!.Mix(new Span<float>(buffer, 2 * (int)frames));
+    private void Feed(SoundMixer mixer)
+    {
+        // Outside the managed heap, where a collection cannot move it while Raylib copies from it.
+        int samples = 2 * HalfFrames;
+        var half = (float*)NativeMemory.Alloc((nuint)samples, sizeof(float));
+        try
+        {
+            FillPlayedHalves(mixer, half, samples);
+            Raylib.PlayAudioStream(stream);
+            while (!isClosing)
+            {
+                Thread.Sleep(Look);
+                FillPlayedHalves(mixer, half, samples);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(half);
+        }
+    }
+
+    // The runtime keeps a copy of the environment of its own, which the sound server's library never reads.
+    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
+
+    private void FillPlayedHalves(SoundMixer mixer, float* half, int samples)
+    {
+        while (Raylib.IsAudioStreamProcessed(stream))
+        {
+            mixer.Mix(new Span<float>(half, samples));
+            Raylib.UpdateAudioStream(stream, half, HalfFrames);
+        }
+    }
 }

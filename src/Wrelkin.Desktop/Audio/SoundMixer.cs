@@ -3,7 +3,7 @@ using System.Threading;
 namespace Wrelkin.Desktop;
 
 /// <summary>
-/// Mixes the voices that the game plays into one stereo stream, which the sound device's thread pulls.
+/// Mixes the voices that the game plays into one stereo stream, on one thread that is not the game's, ahead of the device.
 /// Raylib's own sounds cannot loop, and click when they are cut short.
 /// </summary>
 public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
@@ -13,11 +13,20 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
     // Above this level the sum is bent towards full scale instead of being clipped.
     private const float Knee = 0.7f;
 
-    private readonly Lock gate = new();
-    private readonly List<Voice> sounding = [];
+    // Room for every voice the game sounds at once, so that mixing never has to grow it.
+    private const int Capacity = 256;
+
+    // Only the mixing thread touches this.
+    private readonly List<Voice> sounding = new(Capacity);
+
+    // Only the game's thread touches this.
     private readonly Dictionary<int, Voice> byNumber = [];
     private Exception? fault;
     private bool isFaultReported;
+
+    // The voices started since the last mix, newest first. They are handed over without a lock, so that the mixing
+    // thread never waits for a frame that a collection has stopped half-way through.
+    private Voice? arrived;
 
     /// <summary>
     /// A mixer of the baked sounds. The effects are read at once and kept; a piece of music is decoded from its file while
@@ -32,8 +41,9 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
         var started = new Voice(load(clip), volume, pitch, loop);
         Stop(voice);
         byNumber[voice] = started;
-        lock (gate)
-            sounding.Add(started);
+        do
+            started.Next = Volatile.Read(ref arrived);
+        while (Interlocked.CompareExchange(ref arrived, started, started.Next) != started.Next);
     }
 
     public void SetVolume(int voice, float volume) => byNumber.GetValueOrDefault(voice)?.Volume = volume;
@@ -55,7 +65,9 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
         return byNumber.TryGetValue(voice, out var playing) && !playing.HasEnded;
     }
 
-    /// <summary>Fills a buffer of interleaved stereo samples. It never throws: the sound device's thread could not go on.</summary>
+    /// <summary>
+    /// Fills a buffer of interleaved stereo samples. It allocates nothing, takes no lock of the game's, and never throws.
+    /// </summary>
     public void Mix(Span<float> output)
     {
         try
@@ -71,17 +83,20 @@ public sealed class SoundMixer(Func<AudioClip, PcmClip> load) : IAudioOutput
 
     private void MixVoices(Span<float> output)
     {
-        output.Clear();
-        lock (gate)
+        for (var voice = Interlocked.Exchange(ref arrived, null); voice is not null;)
         {
-            for (int i = sounding.Count - 1; i >= 0; i--)
-            {
-                if (Mixes(sounding[i], output))
-                    continue;
+            sounding.Add(voice);
+            (voice, voice.Next) = (voice.Next, null);
+        }
 
-                sounding[i].End();
-                sounding.RemoveAt(i);
-            }
+        output.Clear();
+        for (int i = sounding.Count - 1; i >= 0; i--)
+        {
+            if (Mixes(sounding[i], output))
+                continue;
+
+            sounding[i].End();
+            sounding.RemoveAt(i);
         }
 
         foreach (ref float sample in output)

@@ -21,6 +21,9 @@ internal sealed class Voice(PcmClip clip, float volume, float pitch, bool loop)
 
     public float Volume { get; set; } = volume;
 
+    /// <summary>The voice started before this one, while both wait for the mixer to take them.</summary>
+    public Voice? Next { get; set; }
+
     public void Stop() => (isStopping, Volume) = (true, 0);
 
     /// <summary>Adds the next stretch to interleaved stereo samples. False once there is no more.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Wrelkin.Bake;
 using Wrelkin.Desktop;
 using Xunit;
 
@@ -38,18 +39,41 @@ public sealed class BakedSoundTests
         Assert.InRange(Rms([.. samples[^(Rate / 8)..], .. samples[..(Rate / 8)]]) / Rms(samples), 0.7, 1.4);
     });
 
-    [Fact]
-    public void Frequent_sounds_and_music_stay_well_below_those_that_matter()
+    [Theory]
+    [InlineData("music-1")]
+    [InlineData("music-2")]
+    [InlineData("music-3")]
+    public void The_music_at_full_volume_is_as_loud_as_published_games_without_bending_its_peaks(string name)
     {
-        string[] background = ["bolt-shot", "fireball-shot", "garlic", "collect", "music-1", "music-2", "music-3"];
-        string[] alarms = ["punch", "growl", "boss-circle", "final-shot"];
+        var track = Channels(name);
 
-        Assert.True(background.Max(LoudestMoment) * 1.4 < alarms.Min(LoudestMoment));
+        Assert.Equal(-18, LoudnessMeter.Integrated(track), 0.7);
+        Assert.InRange(track.Max(channel => channel.Max(Math.Abs)), 0.5, 0.85);
     }
 
-    private static double LoudestMoment(string name) => Read(name).Chunk(Rate / 5).Max(Rms);
+    [Fact]
+    public void Frequent_sounds_stay_well_below_those_that_matter_and_the_music_under_them()
+    {
+        // As heard: the music by its whole and at full volume, an effect by its loudest moment and at its own volume.
+        var effectGain = 20 * Math.Log10(ServiceTemplates.SoundVolume);
+        string[] background = ["bolt-shot", "fireball-shot", "garlic", "collect"];
+        string[] alarms = ["punch", "growl", "boss-circle", "final-shot"];
+        var loudestBackground = background.Max(name => LoudnessMeter.Momentary(Channels(name)) + effectGain);
+        var music = new[] { "music-1", "music-2", "music-3" }.Max(name => LoudnessMeter.Integrated(Channels(name)));
+        var quietestAlarm = alarms.Min(name => LoudnessMeter.Momentary(Channels(name)) + effectGain);
+
+        Assert.InRange(loudestBackground, double.MinValue, quietestAlarm - 3);
+        Assert.InRange(music, double.MinValue, quietestAlarm - 1);
+    }
 
     private static double Rms(double[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+
+    private static float[][] Channels(string name)
+    {
+        var samples = Array.ConvertAll(Read(name), sample => (float)sample);
+        var channels = name.StartsWith("music-", StringComparison.Ordinal) ? 2 : 1;
+        return [.. Enumerable.Range(0, channels).Select(side => samples.Where((_, at) => at % channels == side).ToArray())];
+    }
 
     private static double[] Read(string name)
     {

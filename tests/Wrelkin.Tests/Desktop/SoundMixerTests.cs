@@ -102,6 +102,24 @@ public sealed class SoundMixerTests
         Assert.InRange(output.Max(), 0.45f, 0.55f);
     }
 
+    [Fact]
+    public void Mixing_allocates_nothing_while_voices_start_end_and_loop()
+    {
+        var mixer = MixerOf([0.1f, 0.2f, 0.3f, 0.2f]);
+        var output = new float[2 * 1024];
+        long allocated = 0;
+        for (int round = 0; round < 50; round++)
+        {
+            mixer.Play(round % 7, Clip, 0.5f, 1 + round % 3, loop: round % 2 == 0);
+            mixer.Stop((round + 3) % 7);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            mixer.Mix(output);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     private static SoundMixer MixerOf(params float[][] channels) => new(_ => new WaveClip(Bake.Wave.Encode(channels)));
 
     private static float[] Pull(SoundMixer mixer, int frames)

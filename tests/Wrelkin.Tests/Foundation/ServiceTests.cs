@@ -28,6 +28,16 @@ public sealed class ServiceTests : GameTest
     }
 
     [Fact]
+    public void AtFullSlidersTheMusicPlaysAtFullVolumeAndAnEffectAtHalfForRoomToGrow()
+    {
+        Launch(arrange: () => (PlayerData.i.musicVolume, PlayerData.i.soundVolume) = (100, 100));
+        ServiceTemplates.MusicPlayer.Create();
+        AudioManager.i.Play("Click");
+
+        Assert.Equal([0.5f, 1], Device.Volumes.Values.Order(), (a, b) => MathF.Abs(a - b) < 0.002f);
+    }
+
+    [Fact]
     public void TheFirstMusicPlayerSetsTheSavedVolumesAndPlaysOnAlone()
     {
         Launch(arrange: () => PlayerData.i.soundVolume = 0);

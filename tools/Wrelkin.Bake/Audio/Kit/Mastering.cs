@@ -16,15 +16,16 @@ internal static class Mastering
     }
 
     /// <summary>Leaves the ends alone: they have to meet.</summary>
-    public static Signal Loop(Signal signal, Loudness loudness) => Limit(signal, Gain((int)loudness) / Moment(signal));
+    public static Signal Loop(Signal signal, Loudness loudness) =>
+        Limit(signal, Gain((int)loudness - LoudnessMeter.Momentary(signal.Samples)));
 
     public static Signal[] Track(params Signal[] channels)
     {
-        var level = Math.Sqrt(channels.Average(channel => Weighted(channel).Average(sample => sample * sample)));
-        return Array.ConvertAll(channels, channel => Limit(channel, Gain((int)Loudness.Music) / level).Hold(0.002, 1));
+        var gain = Gain((int)Loudness.Music - LoudnessMeter.Integrated(Array.ConvertAll(channels, channel => channel.Samples)));
+        return Array.ConvertAll(channels, channel => Limit(channel, gain).Hold(0.002, 1));
     }
 
-    /// <summary>The ear-weighted RMS of the loudest moment.</summary>
+    /// <summary>The ear-weighted RMS of the loudest moment, by which a piece weighs the notes of its instruments.</summary>
     public static double Moment(Signal signal)
     {
         var samples = Weighted(signal);
