@@ -18,7 +18,6 @@ public sealed class CrashFile(DiskFileStore files, TextWriter errors) : ICrashHa
             return;
 
         HasCrashed = true;
-        App.Quit();
         string name = $"crash-{DateTime.UtcNow:yyyyMMdd-HHmmss}.txt";
         string text = $"""
             Wrelkin {typeof(CrashFile).Assembly.GetName().Version!.ToString(3)}
@@ -38,5 +37,8 @@ public sealed class CrashFile(DiskFileStore files, TextWriter errors) : ICrashHa
             Notice = Notice.CrashedWithoutReport(failure.Message);
             errors.WriteLine($"Wrelkin has crashed, and could not save its report: {failure.Message}\n{text}");
         }
+
+        // Only once the report is kept: the way out tries the saves that wait, which may fail as the game just did.
+        App.Quit();
     }
 }

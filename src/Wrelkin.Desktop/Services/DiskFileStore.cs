@@ -61,13 +61,15 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     /// <summary>
     /// Through a draft, so that a kill at any moment leaves the old file or the new one whole, and a power cut too once this
-    /// has returned. The new file is as private as the one it replaces, or as the one set aside in its place.
+    /// has returned. The new file is as private as the one it replaces, or as the one set aside in its place, and always
+    /// the game's own to read and write: one set aside because the game could not read it would be unreadable again.
     /// </summary>
     private void Replace(string name, byte[] content) => Attempt(() =>
     {
         Directory.CreateDirectory(folder);
         string draft = $"{name}.tmp";
-        WriteNew(draft, content, ModeOf(name) ?? (modesSetAside.TryGetValue(name, out var mode) ? mode : null));
+        var privacy = ModeOf(name) ?? (modesSetAside.TryGetValue(name, out var mode) ? mode : null);
+        WriteNew(draft, content, privacy | UnixFileMode.UserRead | UnixFileMode.UserWrite);
         File.Move(PathOf(draft), PathOf(name), overwrite: true);
         FlushFolder();
     });

@@ -83,22 +83,13 @@ public static class BakedAssets
     /// <param name="size">The width and height that the manifest gives the picture, if it gives them.</param>
     internal static Image LoadImage(string name, (int Width, int Height)? size = null)
     {
+        // The header gives the size that the picture is decoded at, so a page changed since the check is refused first.
         byte[] content = ReadBytes(name);
-        if (AtlasPage.SizeIn(content) is not { } said)
+        if (AtlasPage.SizeIn(content) is not { } said || size is { } listed && listed != said)
             throw Missing(Folder, name);
-        if (size is { } listed && listed != said)
-            throw Missing(Folder, Assets.ManifestFile);
 
         var image = Raylib.LoadImageFromMemory(Path.GetExtension(name), content);
-        if (!Raylib.IsImageValid(image))
-            throw Missing(Folder, name);
-        if (size is { } expected && expected != (image.Width, image.Height))
-        {
-            Raylib.UnloadImage(image);
-            throw Missing(Folder, Assets.ManifestFile);
-        }
-
-        return image;
+        return Raylib.IsImageValid(image) ? image : throw Missing(Folder, name);
     }
 
     // The hashes vouch for the bytes that the bake wrote, not for what the mixer makes of them: each sound's header must

@@ -32,9 +32,7 @@ public sealed class FolderLock : IDisposable
                     $"{path} is a folder, where the game keeps the lock on its data folder. Remove it.", Notice.FolderInPlaceOfLock(path));
 
             held = OperatingSystem.IsWindows() ? null : LockFolder(folder);
-
-            // Read only, which a lock needs no more than: a file left read-only, as a restore may leave it, locks too.
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), held);
+            return new(Open(path), held);
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
@@ -52,6 +50,22 @@ public sealed class FolderLock : IDisposable
     {
         file?.Dispose();
         folder?.Dispose();
+    }
+
+    /// <summary>
+    /// For writing where it may be, as an NFS share locks only a file open for writing; else only for reading, which a local
+    /// disk locks as well: a file left read-only, as a restore may leave it, or on a read-only disk, locks too.
+    /// </summary>
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception refused) when (refused is UnauthorizedAccessException || refused is IOException failure && !IsHeldElsewhere(failure))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
     }
 
     /// <summary>Where the file system locks no folders, the file's lock still holds.</summary>

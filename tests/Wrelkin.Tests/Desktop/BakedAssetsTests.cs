@@ -238,11 +238,14 @@ public sealed class BakedAssetsTests : IDisposable
         Assert.Contains(path, message);
     }
 
-    [Fact]
-    public void A_page_whose_header_says_more_than_the_manifest_is_refused_before_it_is_decoded()
+    [Theory]
+    [InlineData(19999)] // 1.6 GB once decoded.
+    [InlineData(AtlasPage.LargestSide)] // A size that a page may have, though not this one.
+    public void A_page_whose_header_says_more_than_the_manifest_is_refused_before_it_is_decoded(int side)
     {
-        // 19,999 pixels a side would be 1.6 GB once decoded.
-        byte[] header = [.. "qoif"u8, 0, 0, 0x4E, 0x1F, 0, 0, 0x4E, 0x1F, 4, 0, 0, 0, 0, 0, 0, 0, 0, 1];
+        byte[] header = [.. "qoif"u8, 0, 0, 0, 0, 0, 0, 0, 0, 4, 0, 0, 0, 0, 0, 0, 0, 0, 1];
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), side);
         string path = Baked("atlas3.qoi");
         byte[] page = File.ReadAllBytes(path);
         File.WriteAllBytes(path, header);

@@ -140,6 +140,23 @@ public sealed class DesktopServiceTests : GameTest
         Assert.True(App.IsQuitting);
     }
 
+    [Fact]
+    public void A_crash_is_written_down_before_the_way_out_tries_a_save_that_fails_again_as_the_game_did()
+    {
+        Launch();
+        using var folder = new TempFolder();
+        using var errors = new StringWriter();
+        var crashes = new CrashFile(new(folder.Root), errors);
+        int tries = 0;
+        Saving.Write("save.raw", () => throw (++tries == 1 ? new IOException("No space left on device") : new InvalidOperationException("Broken")));
+
+        // A fault of the game's own in a save is left to end the game, once the report of the first is kept.
+        Assert.Throws<InvalidOperationException>(() => crashes.Crash("Broken"));
+
+        Assert.Single(folder.Names, name => name.StartsWith("crash-", StringComparison.Ordinal));
+        Assert.True(App.IsQuitting);
+    }
+
     [Theory]
     [MemberData(nameof(DiskFileStoreTests.Impostors), MemberType = typeof(DiskFileStoreTests))]
     public void A_save_that_only_passes_for_a_file_is_set_aside_and_told_of(string impostor)

@@ -94,22 +94,26 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.False(File.Exists(data.PathOf("save.raw.tmp")));
     }
 
-    [Fact]
-    public void What_replaces_or_keeps_a_private_file_is_as_private()
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [InlineData(UnixFileMode.None)] // One that the game may not read, which is set aside for it.
+    public void What_replaces_or_keeps_a_private_file_is_as_private_and_the_game_s_own_to_read(UnixFileMode mode)
     {
         if (OperatingSystem.IsWindows())
             return;
 
-        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        Store.Write("save.raw", [1]);
-        File.SetUnixFileMode(Store.PathOf("save.raw"), Private);
+        const UnixFileMode Own = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var store = Store;
+        string path = store.PathOf("save.raw");
+        store.Write("save.raw", [1]);
+        File.SetUnixFileMode(path, mode);
         store.Write("save.raw", [2]);
-        var replaced = File.GetUnixFileMode(store.PathOf("save.raw"));
+        var replaced = File.GetUnixFileMode(path);
+        File.SetUnixFileMode(path, mode);
         string aside = store.SetAside("save.raw");
         store.Write("save.raw", [3]);
 
-        Assert.Equal([Private, Private, Private], new[] { replaced, File.GetUnixFileMode(store.PathOf(aside)), File.GetUnixFileMode(store.PathOf("save.raw")) });
+        Assert.Equal([mode | Own, mode, mode | Own], new[] { replaced, File.GetUnixFileMode(store.PathOf(aside)), File.GetUnixFileMode(path) });
     }
 
     [Fact]
