@@ -42,8 +42,12 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public void Write(string name, byte[] content) => Replace(name, content);
 
     /// <summary>By a rename, which takes no room, so that a damaged file on a full disk stands in the way of no save.</summary>
-    public string SetAside(string name)
+    public string? SetAside(string name)
     {
+        string path = PathOf(name);
+        if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null)
+            return null;
+
         string aside = SetAsideName.For(name, ReadIfPossible(name), other => !IsFree(other), ReadIfPossible);
         if (ModeOf(name) is { } mode)
             modesSetAside[name] = mode;

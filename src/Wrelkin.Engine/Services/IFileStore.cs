@@ -16,7 +16,8 @@ public interface IFileStore
     /// Moves a damaged file out of the way, under another name, never that of one set aside before, and returns that name.
     /// It is renamed, so that this takes no room on a full disk; a file whose content was already kept aside is only removed.
     /// </summary>
-    string SetAside(string name);
+    /// <returns>Null when there is no such file any more: what was damaged has gone already.</returns>
+    string? SetAside(string name);
 
     /// <summary>Whether a file can be written now.</summary>
     bool IsWritable();

@@ -110,11 +110,14 @@ public sealed class DiskFileStoreTests : IDisposable
         store.Write("save.raw", [2]);
         var replaced = File.GetUnixFileMode(path);
         File.SetUnixFileMode(path, mode);
-        string aside = store.SetAside("save.raw");
+        string aside = store.SetAside("save.raw")!;
         store.Write("save.raw", [3]);
 
         Assert.Equal([mode | Own, mode, mode | Own], new[] { replaced, File.GetUnixFileMode(store.PathOf(aside)), File.GetUnixFileMode(path) });
     }
+
+    [Fact]
+    public void A_file_that_has_gone_leaves_nothing_to_set_aside() => Assert.Null(Store.SetAside("save.raw"));
 
     [Fact]
     public void A_damaged_file_larger_than_the_room_left_is_set_aside_and_the_next_save_goes_through()

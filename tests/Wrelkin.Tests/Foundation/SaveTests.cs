@@ -89,6 +89,19 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
+    public void ADamagedFileDeletedBesideTheGameStandsInTheWayOfNoSave()
+    {
+        Files.Files[Profile] = Scrambled("""{"gold":77,"luckLevel":"many"}""");
+        Launch();
+        Assert.Equal(77, PlayerData.i.gold);
+        Files.Files.Remove(Profile);
+
+        PlayerData.i.Save();
+        Assert.Equal(77, PlayerData.Load().gold);
+        Assert.Equal([Profile], Files.Files.Keys.Where(file => file.StartsWith(Profile, StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AFailedWriteIsOnlyAWarning()
     {
         WrelkinGame.Start(Device.With(new MemoryFileStore { IsReadOnly = true }), new(), seed: 1, firstScene: null);

@@ -21,9 +21,10 @@ public sealed class MemoryFileStore : IFileStore
         Files[name] = content;
     }
 
-    public string SetAside(string name)
+    public string? SetAside(string name)
     {
-        byte[] stored = Files.GetValueOrDefault(name) ?? throw new IOException($"There is no {name}.");
+        if (Files.GetValueOrDefault(name) is not { } stored)
+            return null;
         if (IsReadOnly)
             throw new IOException("Access denied.");
 

@@ -59,8 +59,9 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
     private void Write(T record)
     {
         // What could not be read may still be rescued, for instance with the right password, so it is never written over.
-        if (isDamaged)
-            Log.Warning($"The damaged {Files.PathOf(name)} is kept as {Files.PathOf(Files.SetAside(name))}.");
+        // A damaged file that has gone meanwhile, deleted beside the game, leaves nothing to keep.
+        if (isDamaged && Files.SetAside(name) is { } aside)
+            Log.Warning($"The damaged {Files.PathOf(name)} is kept as {Files.PathOf(aside)}.");
         isDamaged = false;
         Files.Write(name, Encoding.UTF8.GetBytes(Scramble(JsonSerializer.Serialize(record, Json))));
     }
@@ -70,7 +71,7 @@ internal sealed class SaveFile<T>(string name) where T : class, new()
         string kept;
         try
         {
-            kept = $"It is kept as {Files.PathOf(Files.SetAside(name))}.";
+            kept = Files.SetAside(name) is { } aside ? $"It is kept as {Files.PathOf(aside)}." : "It has gone since.";
         }
         catch (IOException failure)
         {
