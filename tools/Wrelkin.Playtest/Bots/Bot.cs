@@ -33,14 +33,22 @@ public class Bot
         }
         else
         {
-            // A press made before the level has come into view does not count, so the stick is pressed afresh.
-            Input.KeyUp(held);
+            // A press made before the level has come into view does not count, so the stick is pressed afresh. Whatever
+            // is still held from before, by this bot or by another, goes up first: an opposite key would cancel it out.
+            Input.KeyUp(~Keys.None);
             (held, wanted) = (Keys.None, Keys.D);
         }
 
         Input.KeyUp(held & ~wanted);
         Input.KeyDown(wanted & ~held);
         held = wanted;
+    }
+
+    /// <summary>Lets go of every key it holds, as a player does when the run is over.</summary>
+    public void LetGo()
+    {
+        Input.KeyUp(held);
+        held = Keys.None;
     }
 
     /// <summary>The keys to hold until the next decision.</summary>
