@@ -18,7 +18,7 @@ public static class LevelScenes
         Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 160, hearts: 150, Sleepers(44, IdleBasic),
             Husks(9, perSecond: 3), Storm),
         Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 130, hearts: 240, Sleepers(44, IdleBasic, IdleMedium),
-            Husks(10, perSecond: 3)),
+            Husks(9, perSecond: 3)),
         Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 100, hearts: 300, Sleepers(48, IdleBasic, IdleMedium),
             Husks(10, perSecond: 3)),
         Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 75, hearts: 600, Sleepers(48, IdleBasic, IdleMedium),
