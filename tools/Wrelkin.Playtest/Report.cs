@@ -8,7 +8,7 @@ public static class Report
     /// <summary>Runs a command's work, prints what it returns and gives the exit code.</summary>
     public static int Of<T>(Func<T> work, Predicate<T>? passes = null) where T : class
     {
-        using var watchdog = new Watchdog(() => Environment.Exit(Fail("A frame has not ended for a minute.")));
+        using var watchdog = new Watchdog(reason => Environment.Exit(Fail(reason)));
         try
         {
             BakedAssets.Load();

@@ -3,10 +3,14 @@ namespace Wrelkin.Content;
 /// <summary>What a level puts on its map besides the waves of its script.</summary>
 public static class SpawnerTemplates
 {
-    public static Template Items { get; } = new("Items", o =>
+    /// <summary>
+    /// Gold, magnets, and a heart about every <paramref name="hearts"/> seconds. The later maps give fewer, so that the
+    /// lives a run loses along the way still count when its last waves come.
+    /// </summary>
+    public static Template Items(float hearts) => new("Items", o =>
     {
         o.Add(new ItemSpawner { item = PickupTemplates.Purse, time = 26, variation = 6 });
-        o.Add(new ItemSpawner { item = Prefabs.i.Heart, time = 90, variation = 20 });
+        o.Add(new ItemSpawner { item = Prefabs.i.Heart, time = hearts, variation = hearts * 0.22f });
         o.Add(new ItemSpawner { item = Prefabs.i.Magnet, time = 120, variation = 30 });
     });
 
@@ -55,7 +59,9 @@ public static class SpawnerTemplates
 
     /// <summary>
     /// A pack that follows the mage from the first step and is made up as it falls, at most <paramref name="perSecond"/>. A
-    /// staff that cannot outpace it never gets through to the souls, which is what makes the later maps need the shop.
+    /// staff that cannot outpace it never gets through to the souls, which is what makes the later maps need the shop. The
+    /// whole pack stands at the start, so a large one decides the run in its first minutes; the later maps keep it small
+    /// and make it up quickly instead, so that it keeps the staff busy all the way to the map's last waves.
     /// </summary>
     public static Template Husks(int count, float perSecond) => new("Husk Spawner", o =>
         o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [WalkerTemplates.Husk] }));

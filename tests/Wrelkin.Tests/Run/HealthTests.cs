@@ -43,6 +43,9 @@ public sealed class HealthTests : LevelTest
     public void AUnitHasItsHitPointsFromCreationAndDiesOnlyOnce()
     {
         StartLevel(arrange: () => LevelParameters.MagnetChance = LevelParameters.HeartChance = 0);
+
+        // Luck enough that the soul drops, whatever the draw.
+        Mage.Upgrades.Luck = 2;
         var unit = Place(WalkerTemplates.Basic, 8, 0).Get<Health>();
         int kills = 0;
         unit.TakeDamage(28, Energy, () => kills++);

@@ -26,12 +26,26 @@ public class Bot
         var wanted = Keys.None;
         if (Events.i.state == Events.State.PickingSkill)
             ChooseCard();
+        else if (Events.i.isGameStarted)
+            wanted = Decide(held);
         else
-            wanted = Events.i.isGameStarted ? Decide(held) : Keys.D;
+        {
+            // Whatever else is still held from before, by this bot or by another, goes up first: an opposite key would
+            // cancel the walk out.
+            Input.KeyUp(~Keys.D);
+            (held, wanted) = (held & Keys.D, Keys.D);
+        }
 
         Input.KeyUp(held & ~wanted);
         Input.KeyDown(wanted & ~held);
         held = wanted;
+    }
+
+    /// <summary>Lets go of every key it holds, as a player does when the run is over.</summary>
+    public void LetGo()
+    {
+        Input.KeyUp(held);
+        held = Keys.None;
     }
 
     /// <summary>The keys to hold until the next decision.</summary>

@@ -54,12 +54,7 @@ public static class Kills
     /// <summary>Returns the number of the last save that the victim finished.</summary>
     private static int KillOne(string folder, int milliseconds)
     {
-        // A published tool is a program of its own; a built one is run by dotnet.
-        string program = Environment.ProcessPath ?? "dotnet";
-        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet"
-            ? [typeof(Kills).Assembly.Location, VictimCommand, folder]
-            : [VictimCommand, folder];
-        using var victim = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        using var victim = Process.Start(Itself.With(VictimCommand, folder))!;
         string first = victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The saving process did not start.");
         Thread.Sleep(milliseconds);
         victim.Kill();

@@ -43,8 +43,12 @@ public static class MemoryCommand
     private static void PlayRun(Session session, Dice dice)
     {
         MenuRoute.EnterMap(session, dice);
-        for (var bot = new KiteBot(); !Events.i.IsRunOver; session.Step())
+        var bot = new KiteBot();
+        for (; !Events.i.IsRunOver; session.Step())
             bot.Act();
+
+        // A walk key left down would pull the next run's stick against the next bot's first press.
+        bot.LetGo();
     }
 
     /// <summary>The heap after each run, in kilobytes.</summary>

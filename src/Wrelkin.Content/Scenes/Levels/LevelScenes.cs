@@ -8,24 +8,25 @@ public static class LevelScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
-        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 190, Sleepers(36, IdleWeak)),
-        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 160, Sleepers(36, IdleWeak), Rookery),
-        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 160, Sleepers(36, IdleWeak, IdleBasic)),
-        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 160, Sleepers(40, IdleWeak, IdleBasic),
+        Level<Level1Spawner>(1, Churchyard.Design, seconds: 300, coins: 190, hearts: 90, Sleepers(36, IdleWeak)),
+        Level<Level2Spanwer>(2, DeadWood.Design, seconds: 480, coins: 160, hearts: 90, Sleepers(36, IdleWeak), Rookery),
+        Level<Level3Spawner>(3, StubbleFields.Design, seconds: 540, coins: 160, hearts: 90, Sleepers(36, IdleWeak, IdleBasic)),
+        Level<Level4Spanwer>(4, Marsh.Design, seconds: 630, coins: 160, hearts: 90, Sleepers(40, IdleWeak, IdleBasic),
             Husks(10, perSecond: 0.4f)),
-        Level<Level5Spawner>(5, Catacombs.Design, seconds: 660, coins: 160, Sleepers(44, IdleBasic),
-            Husks(32, perSecond: 1.35f)),
-        Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 160, Sleepers(44, IdleBasic),
-            Husks(32, perSecond: 1.35f), Storm),
-        Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 130, Sleepers(44, IdleBasic, IdleMedium),
-            Husks(34, perSecond: 1.45f)),
-        Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 100, Sleepers(48, IdleBasic, IdleMedium),
-            Husks(36, perSecond: 1.5f)),
-        Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 75, Sleepers(48, IdleBasic, IdleMedium),
-            Husks(42, perSecond: 1.65f), Storm),
+        Level<Level5Spawner>(5, Catacombs.Design, seconds: 660, coins: 160, hearts: 90, Sleepers(44, IdleBasic),
+            Husks(12, perSecond: 1.35f)),
+        Level<Level6Spawner>(6, RuinedAbbey.Design, seconds: 720, coins: 160, hearts: 150, Sleepers(44, IdleBasic),
+            Husks(9, perSecond: 3), Storm),
+        Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 130, hearts: 240, Sleepers(44, IdleBasic, IdleMedium),
+            Husks(9, perSecond: 3)),
+        Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 100, hearts: 300, Sleepers(48, IdleBasic, IdleMedium),
+            Husks(10, perSecond: 3)),
+        Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 75, hearts: 600, Sleepers(48, IdleBasic, IdleMedium),
+            Husks(10, perSecond: 3), Storm),
     ];
 
-    private static SceneDefinition Level<TScript>(int number, MapDesign map, int seconds, int coins, params Template[] extras)
+    private static SceneDefinition Level<TScript>(
+        int number, MapDesign map, int seconds, int coins, float hearts, params Template[] extras)
         where TScript : LevelScript, new() =>
         new($"Level {number}", root => root.AddLevel(map, new LevelSetup
         {
@@ -38,6 +39,6 @@ public static class LevelScenes
             canvas = HudTemplates.Canvas,
             AimGuide = MageTemplates.AimGuide,
             SpellAimer = MageTemplates.SpellAimer,
-            prefabs = [Items, ExtraCrows, ExtraDarkmages, .. extras],
+            prefabs = [Items(hearts), ExtraCrows, ExtraDarkmages, .. extras],
         }));
 }

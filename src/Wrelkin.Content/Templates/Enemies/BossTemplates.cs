@@ -92,6 +92,7 @@ public static class BossTemplates
         CanBePushed = false,
         CanBeFrozen = false,
         Soul = PickupTemplates.Soul(Experience),
+        SoulOdds = 1,
         Death = new($"{physique.Type} Death", o =>
         {
             o.SetScale(scale);

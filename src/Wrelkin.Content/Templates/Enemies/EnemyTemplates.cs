@@ -31,7 +31,7 @@ public static class EnemyTemplates
     {
         Body = 0.52f,
         Soul = PickupTemplates.Soul(1),
-        SoulOdds = 0.5f,
+        SoulOdds = 0.25f,
     };
 
     public static Template Ghost { get; } = new("Ghost", o =>

@@ -21,8 +21,11 @@ public sealed record UnitBuild(UnitType Type, float Height, float Feet)
     /// <summary>A unit without one drops nothing at all.</summary>
     public Template? Soul { get; init; }
 
-    /// <summary>The chance that it leaves its soul, which luck raises.</summary>
-    public float SoulOdds { get; init; } = 1;
+    /// <summary>
+    /// The chance that it leaves its soul, which luck raises. The undead come by the hundred, so only one in two leaves
+    /// one: a mage who took them all would outgrow the later waves of every map long before they come.
+    /// </summary>
+    public float SoulOdds { get; init; } = 0.5f;
 
     public bool CanBePushed { get; init; } = true;
 

@@ -25,7 +25,7 @@ public static class WalkerTemplates
         "fast", new(UnitType.Fast, Height: 1.3f, Feet: 0.35f), experience: 1, speed: 3.2f, frameTime: 0.056f);
 
     private static readonly Walker WarriorKind = new(
-        "skeleton2", new(UnitType.Skeleton2, Height: 1.8f, Feet: 0.4f) { SoulOdds = 0.5f },
+        "skeleton2", new(UnitType.Skeleton2, Height: 1.8f, Feet: 0.4f) { SoulOdds = 0.25f },
         experience: 1, speed: 2.7f, frameTime: 0.061f, groans: 0);
 
     private static readonly Walker SummonedKind = new(
