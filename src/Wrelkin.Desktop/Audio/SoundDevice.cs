@@ -12,18 +12,21 @@ namespace Wrelkin.Desktop;
 /// </summary>
 internal sealed unsafe partial class SoundDevice : IDisposable
 {
-    // About 46 ms a half. The mixer refills one half while the device plays the other, so a stall of the mixing thread
-    // shorter than that goes unheard; an effect reaches the device at most two halves after it was asked for.
-    private const int HalfFrames = 2048;
+    // About 29 ms a half. The mixer refills one half while the device plays the other, so a stall of the mixing thread
+    // shorter than that goes unheard, and an effect reaches the device 29 to 58 ms after it was asked for. Halves of
+    // 23 ms are too short for a busy machine to wake the mixing thread in time.
+    private const int HalfFrames = 1280;
 
     // Raylib's pan law weights both sides of a centred stream by 0.5 x (3 - 0.5²) x 0.5 = 11/16, or -3.25 dB. The
     // stream's own volume, which Raylib does not clamp, gives it back exactly.
     private const float CentrePanGain = 11f / 16;
 
     // Raylib leaves the device's own buffer at its smallest, about 25 ms on a sound server, which a busy machine fails to
-    // keep full however quickly each fill is made. The server is asked for more, unless the player has said otherwise.
+    // keep full however quickly each fill is made, and 35 ms still runs short there. The server is asked for 40 ms,
+    // unless the player has said otherwise. It must stay well under the two halves together: against halves of 23 ms,
+    // 40 ms asks for more at a time than they hold, and the rest plays as silence dozens of times a second.
     private const string ServerLatency = "PULSE_LATENCY_MSEC";
-    private const int ServerLatencyMs = 60;
+    private const int ServerLatencyMs = 40;
 
     // Four looks a half: the device has a whole half in hand whenever a look finds the other played.
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(1000.0 * HalfFrames / SoundMixer.SampleRate / 4);
