@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Wrelkin.Desktop;
@@ -13,6 +14,10 @@ public static partial class NoticeDisplay
 {
     /// <summary>A dialog that cannot open ends at once; one that the player closed was open longer.</summary>
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(1);
+
+    // The process that a desktop's launcher started from a menu entry, and the log of an X session.
+    private const string LaunchedProcess = "GIO_LAUNCHED_DESKTOP_FILE_PID";
+    private const string SessionLog = ".xsession-errors";
 
     public static void Show(Notice notice)
     {
@@ -45,8 +50,19 @@ public static partial class NoticeDisplay
             return false;
         if (OperatingSystem.IsMacOS())
             return ParentProcess() != 1;
-        return new FileInfo("/proc/self/fd/2").LinkTarget is { } target && !target.StartsWith("socket:", StringComparison.Ordinal);
+        return new FileInfo("/proc/self/fd/2").LinkTarget is { } target
+            && IsScriptsOutput(target, Environment.GetEnvironmentVariable(LaunchedProcess), Environment.ProcessId);
     }
+
+    /// <summary>
+    /// Where standard error goes on Linux, as the system names it. Some desktops write what their programs say into the
+    /// session's log, or send it nowhere; a desktop that starts the game from its menu entry names the process it started,
+    /// which a program started later from a terminal of that desktop inherits but is not.
+    /// </summary>
+    internal static bool IsScriptsOutput(string target, string? launchedProcess, int process) =>
+        !target.StartsWith("socket:", StringComparison.Ordinal)
+        && Path.GetFileName(target) != SessionLog
+        && launchedProcess != process.ToString(CultureInfo.InvariantCulture);
 
     private static bool HasDisplay() => OperatingSystem.IsMacOS()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))

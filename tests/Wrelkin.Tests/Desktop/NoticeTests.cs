@@ -58,6 +58,17 @@ public sealed class NoticeTests : IDisposable
     public void The_first_language_that_the_game_speaks_is_taken(string[] languages, string taken) =>
         Assert.Equal(taken, Notice.LanguageFor(languages));
 
+    [Theory]
+    [InlineData("/dev/null", null, true)]
+    [InlineData("pipe:[4711]", null, true)]
+    [InlineData("/tmp/ci/game.log", null, true)]
+    [InlineData("/tmp/ci/game.log", "99", true)]
+    [InlineData("socket:[4711]", null, false)]
+    [InlineData("/home/mage/.xsession-errors", null, false)]
+    [InlineData("/dev/null", "4242", false)]
+    public void A_refusal_waits_for_the_player_only_where_no_script_reads_standard_error(string target, string? launched, bool isScripts) =>
+        Assert.Equal(isScripts, NoticeDisplay.IsScriptsOutput(target, launched, process: 4242));
+
     [Fact]
     public void A_long_path_is_broken_at_its_folders_and_every_line_fits()
     {
