@@ -27,6 +27,12 @@ public static class AdTemplates
         var form = o.Add(new ConsentForm { Answers = decline });
         (decline.OnClick, accept.OnClick) = (() => form.Dismiss(false), () => form.Dismiss(true));
         accept.Owner.Add(new ReadyNotice("Consent form"));
+
+        // "No" begins with N in every language of the game. Esc answers neither: it puts the question off.
+        decline.Owner.AddCornerKey("N");
+        decline.Owner.Add(new KeyBinding(Keys.N));
+        accept.Owner.AddKeyCap("key.enter", new(101, -24, 64));
+        accept.Owner.Add(new KeyBinding(Keys.Enter));
     });
 
     public static Template Interlude { get; } = new("Interlude", o =>
