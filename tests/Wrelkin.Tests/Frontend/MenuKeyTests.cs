@@ -36,6 +36,19 @@ public sealed class MenuKeyTests : MenuTest
         Assert.Equal(shown, Showing());
     }
 
+    [Theory]
+    [InlineData("Level Picker")]
+    [InlineData("Horror Picker")]
+    public void EnterPlaysFromThePickers(string picker)
+    {
+        Launch(picker, () => Profile.showTutorial = false);
+        WaitForReady("Play");
+        Assert.False(Scene.IsLoading);
+
+        Tap(Keys.Enter);
+        Assert.True(Scene.IsLoading);
+    }
+
     /// <summary>Enter agrees and N declines; neither takes a press that began before the form came into view.</summary>
     [Theory]
     [InlineData(Keys.Enter, "yes")]
