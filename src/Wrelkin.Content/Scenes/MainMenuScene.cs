@@ -86,24 +86,17 @@ public static class MainMenuScene
     }
 
     /// <summary>
-    /// The two arrows of a picker, each with its key under it: a glyph such as "ui/left", or a letter. The mages take
-    /// the arrow keys and A and D, the powers Q and E, so that neither picker answers to the other's keys.
+    /// The two arrows of a picker, each with its key under it. The mages take the arrow keys and A and D, the powers Q
+    /// and E, so that neither picker answers to the other's keys.
     /// </summary>
     private static void AddArrows(
         SceneObject parent, Picker picker, string what, Place right, (Keys Prev, Keys Next) keys, Action? afterwards,
         string prevCap, string nextCap)
     {
-        AddArrow($"Previous {what}", "ui/left", right with { X = -right.X }, keys.Prev, prevCap).OnClick = picker.Prev + afterwards;
-        AddArrow($"Next {what}", "ui/right", right, keys.Next, nextCap).OnClick = picker.Next + afterwards;
-
-        Button AddArrow(string name, string glyph, Place place, Keys key, string cap)
-        {
-            var button = parent.AddRoundButton(name, glyph, place);
-            var under = new Place(0, -place.Width / 2 - 20);
-            _ = cap.StartsWith("ui/", StringComparison.Ordinal) ? button.Owner.AddGlyphCap(cap, under) : button.Owner.AddKeyCap(cap, under);
-            button.Owner.Add(new KeyBinding(key));
-            return button;
-        }
+        var under = new Place(0, -right.Width / 2 - 20);
+        var left = right with { X = -right.X };
+        parent.AddKeyedRoundButton($"Previous {what}", "ui/left", left, keys.Prev, prevCap, under).OnClick = picker.Prev + afterwards;
+        parent.AddKeyedRoundButton($"Next {what}", "ui/right", right, keys.Next, nextCap, under).OnClick = picker.Next + afterwards;
     }
 
     private static void AddPlay(SceneObject home, LevelLoader loader)

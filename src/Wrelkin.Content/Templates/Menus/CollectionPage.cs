@@ -22,17 +22,12 @@ public static class CollectionPage
             Rows = [.. unlockable.Chunk(CardsPerRow).Select(skills => AddRow(page, skills))],
             pageNumberField = plate.AddLabel("Page Number", Styles.Strong, new(0, 1, 90, 34)),
         });
-        AddPageButton(plate, "Previous Page", "ui/left", -1, Keys.Left | Keys.A).OnClick = manager.OnUp;
-        AddPageButton(plate, "Next Page", "ui/right", 1, Keys.Right | Keys.D).OnClick = manager.OnDown;
-    }
 
-    /// <summary>An arrow that turns the page, with the arrow key it answers to (and A or D) shown on its outer side.</summary>
-    private static Button AddPageButton(SceneObject plate, string name, string glyph, int side, Keys keys)
-    {
-        var button = plate.AddRoundButton(name, glyph, new(108 * side, 0));
-        button.Owner.AddGlyphCap(glyph, new(52 * side, 0));
-        button.Owner.Add(new KeyBinding(keys));
-        return button;
+        // The arrow keys it answers to (and A or D) are shown on each arrow's outer side.
+        plate.AddKeyedRoundButton("Previous Page", "ui/left", new(-108, 0), Keys.Left | Keys.A, "ui/left", new(-52, 0)).OnClick =
+            manager.OnUp;
+        plate.AddKeyedRoundButton("Next Page", "ui/right", new(108, 0), Keys.Right | Keys.D, "ui/right", new(52, 0)).OnClick =
+            manager.OnDown;
     }
 
     private static SceneObject AddRow(SceneObject page, SkillEnum[] skills)
