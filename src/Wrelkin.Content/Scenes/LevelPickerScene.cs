@@ -59,10 +59,7 @@ public static class LevelPickerScene
     private static Button AddRowButton(SceneObject canvas, string name, float y, Keys keys)
     {
         string glyph = $"ui/{name.ToLowerInvariant()}";
-        var button = canvas.AddRoundButton(name, glyph, new(592, y));
-        button.Owner.AddGlyphCap(glyph, new(-52, 0));
-        button.Owner.Add(new KeyBinding(keys));
-        return button;
+        return canvas.AddKeyedRoundButton(name, glyph, new(592, y), keys, glyph, new(-52, 0));
     }
 
     private static SceneObject AddButton(SceneObject row, MapCard map)

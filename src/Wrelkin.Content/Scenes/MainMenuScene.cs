@@ -7,6 +7,7 @@ public static class MainMenuScene
 
     private static readonly string[] MageIds = ["energy", "nature", "fire"];
     private static readonly string[] PowerIds = ["garlic", "guardian", "comets"];
+    private static readonly Keys[] TabKeys = [Keys.One, Keys.Two, Keys.Three];
 
     public static SceneDefinition Definition { get; } = new(Name, root =>
     {
@@ -47,7 +48,7 @@ public static class MainMenuScene
             FireMageLocked = PortraitTemplates.FireMageLocked,
         });
 
-        AddArrows(stage, picker, "Mage", new(196, 110, 64));
+        AddArrows(stage, picker, "Mage", new(196, 110, 64), (Keys.Left | Keys.A, Keys.Right | Keys.D), null, "ui/left", "ui/right");
 
         var plate = stage.AddPanel("Mage Plate", new(0, -166, 360, 132), "ui/plate");
         foreach (var (number, mage) in MageIds.Index())
@@ -73,7 +74,7 @@ public static class MainMenuScene
             guardianLocked = PortraitTemplates.GuardianLocked,
             cometesLocked = PortraitTemplates.CometsLocked,
         });
-        AddArrows(plate, picker, "Power", new(170, 0, 52), seat.AddPopUp(1.15f).Play);
+        AddArrows(plate, picker, "Power", new(170, 0, 52), (Keys.Q, Keys.E), seat.AddPopUp(1.15f).Play, "Q", "E");
 
         plate.AddText("Heading", "power.title", Styles.Note.Left() with { Size = 14 }, new(54, 46, 172, 18));
         foreach (var (number, power) in PowerIds.Index())
@@ -84,10 +85,18 @@ public static class MainMenuScene
         }
     }
 
-    private static void AddArrows(SceneObject parent, Picker picker, string what, Place right, Action? afterwards = null)
+    /// <summary>
+    /// The two arrows of a picker, each with its key under it. The mages take the arrow keys and A and D, the powers Q
+    /// and E, so that neither picker answers to the other's keys.
+    /// </summary>
+    private static void AddArrows(
+        SceneObject parent, Picker picker, string what, Place right, (Keys Prev, Keys Next) keys, Action? afterwards,
+        string prevCap, string nextCap)
     {
-        parent.AddRoundButton($"Previous {what}", "ui/left", right with { X = -right.X }).OnClick = picker.Prev + afterwards;
-        parent.AddRoundButton($"Next {what}", "ui/right", right).OnClick = picker.Next + afterwards;
+        var under = new Place(0, -right.Width / 2 - 20);
+        var left = right with { X = -right.X };
+        parent.AddKeyedRoundButton($"Previous {what}", "ui/left", left, keys.Prev, prevCap, under).OnClick = picker.Prev + afterwards;
+        parent.AddKeyedRoundButton($"Next {what}", "ui/right", right, keys.Next, nextCap, under).OnClick = picker.Next + afterwards;
     }
 
     private static void AddPlay(SceneObject home, LevelLoader loader)
@@ -95,26 +104,31 @@ public static class MainMenuScene
         var button = home.AddButton("Play", "menu.play", new(440, -200, 320, 84));
         button.Owner.Pulsing(0.045f, 1.1f).Get<Animator>().Enabled = false;
         button.Owner.Add(new ReadyNotice("Play"));
+        button.Owner.AddKeyCap("key.enter", new(116, -30, 64));
+        button.Owner.Add(new KeyBinding(Keys.Enter));
         button.OnClick = button.Owner.Add(new MainMenuPlay { levelLoader = loader }).OnPlay;
     }
 
     private static void AddTabs(SceneObject home, SceneObject pages)
     {
-        AddTab("Shop", 320, ShopPage.Build).Add(new UpgradeAnim { gold = ShopPage.FirstLifePrice });
-        var collection = AddTab("Collection", 440, CollectionPage.Build);
-        AddTab("Settings", 560, SettingsPage.Build);
+        // The tabs are named differently in every language, so their keys count them from the left, as the cards' do.
+        AddTab("Shop", 1, ShopPage.Build).Add(new UpgradeAnim { gold = ShopPage.FirstLifePrice });
+        var collection = AddTab("Collection", 2, CollectionPage.Build);
+        AddTab("Settings", 3, SettingsPage.Build);
 
         var badge = collection.AddPanel("Unlock Badge", new(0, 46, 100, 34), Ui.Primary);
         badge.Add(new CanvasGroup());
         badge.Add(new UnlockCount { field = badge.AddLabel("Count", Styles.Strong with { Size = 15 }, new(0, 1, 80, 22)) });
 
-        SceneObject AddTab(string name, float x, Action<SceneObject> fill)
+        SceneObject AddTab(string name, int number, Action<SceneObject> fill)
         {
             string key = name.ToLowerInvariant();
-            var tab = home.AddBox(name, new(x, -298, 116, 104));
+            var tab = home.AddBox(name, new(200 + 120 * number, -298, 116, 104));
             tab.AddPicture("Symbol", $"menu/symbols/{key}", new(0, 12, 78, 78));
             tab.AddText("Name", $"menu.{key}", Styles.Strong with { Size = 18 }, new(0, -38, 116, 24));
             tab.Add(new Button { Give = 0.08f, OnClick = () => Open(pages, home, $"{name} Page", fill) });
+            tab.AddKeyCap($"{number}", new(-52, 12));
+            tab.Add(new KeyBinding(TabKeys[number - 1]));
             return tab;
         }
     }

@@ -22,6 +22,11 @@ internal sealed class InputReader
         [KeyboardKey.Four] = Keys.Four,
         [KeyboardKey.R] = Keys.R,
         [KeyboardKey.X] = Keys.X,
+        [KeyboardKey.Q] = Keys.Q,
+        [KeyboardKey.E] = Keys.E,
+        [KeyboardKey.N] = Keys.N,
+        [KeyboardKey.Enter] = Keys.Enter,
+        [KeyboardKey.KpEnter] = Keys.Enter,
         [KeyboardKey.Escape] = Keys.Escape,
         [KeyboardKey.Backspace] = Keys.Backspace,
     };
@@ -46,12 +51,27 @@ internal sealed class InputReader
 
     private static void ReadKeys(IReadOnlyList<KeyboardKey> pressed)
     {
+        // Alt and Enter switch to the full screen, and are no press of the control that Enter works.
+        bool isAltHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         foreach (var key in pressed)
-            Input.KeyDown(Keyboard.GetValueOrDefault(key));
+        {
+            isAltHeld |= key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            var meaning = Keyboard.GetValueOrDefault(key);
+            if (meaning != Keys.Enter || !isAltHeld)
+                Input.KeyDown(meaning);
+        }
 
+        // Both Enter keys mean one key, which is up only when both are.
+        var held = Keys.None;
         foreach (var (key, meaning) in Keyboard)
         {
-            if (Raylib.IsKeyUp(key))
+            if (Raylib.IsKeyDown(key))
+                held |= meaning;
+        }
+
+        foreach (var meaning in Keyboard.Values)
+        {
+            if (!held.HasFlag(meaning))
                 Input.KeyUp(meaning);
         }
     }

@@ -27,6 +27,14 @@ public static class AdTemplates
         var form = o.Add(new ConsentForm { Answers = decline });
         (decline.OnClick, accept.OnClick) = (() => form.Dismiss(false), () => form.Dismiss(true));
         accept.Owner.Add(new ReadyNotice("Consent form"));
+
+        // "No" begins with N in every language of the game. Esc answers neither: it puts the question off.
+        panel.AddKeyCap("Esc", new(-356, -130, 42));
+        panel.AddText("Later", "consent.later", Styles.Note.Left() with { Size = 16 }, new(-258, -130, 150, 24));
+        decline.Owner.AddCornerKey("N");
+        decline.Owner.Add(new KeyBinding(Keys.N));
+        accept.Owner.AddKeyCap("key.enter", new(101, -24, 64));
+        accept.Owner.Add(new KeyBinding(Keys.Enter));
     });
 
     public static Template Interlude { get; } = new("Interlude", o =>

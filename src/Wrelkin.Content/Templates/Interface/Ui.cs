@@ -154,6 +154,19 @@ public static class Ui
         return o.Add(new Button { Give = 0.08f });
     }
 
+    /// <summary>
+    /// A round button that keys work too, with its cap at a place of its own: a glyph such as "ui/left" shows on a
+    /// square cap, anything else as a letter.
+    /// </summary>
+    public static Button AddKeyedRoundButton(
+        this SceneObject parent, string name, string glyph, Place place, Keys keys, string cap, Place capAt)
+    {
+        var button = parent.AddRoundButton(name, glyph, place);
+        _ = cap.StartsWith("ui/", StringComparison.Ordinal) ? button.Owner.AddGlyphCap(cap, capAt) : button.Owner.AddKeyCap(cap, capAt);
+        button.Owner.Add(new KeyBinding(keys));
+        return button;
+    }
+
     /// <summary>A key cap as wide as its place says, or square. A caption that begins with "key." is a text key.</summary>
     public static SceneObject AddKeyCap(this SceneObject parent, string caption, Place place)
     {

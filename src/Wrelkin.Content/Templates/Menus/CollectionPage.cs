@@ -22,8 +22,12 @@ public static class CollectionPage
             Rows = [.. unlockable.Chunk(CardsPerRow).Select(skills => AddRow(page, skills))],
             pageNumberField = plate.AddLabel("Page Number", Styles.Strong, new(0, 1, 90, 34)),
         });
-        plate.AddRoundButton("Previous Page", "ui/left", new(-108, 0)).OnClick = manager.OnUp;
-        plate.AddRoundButton("Next Page", "ui/right", new(108, 0)).OnClick = manager.OnDown;
+
+        // The arrow keys it answers to (and A or D) are shown on each arrow's outer side.
+        plate.AddKeyedRoundButton("Previous Page", "ui/left", new(-108, 0), Keys.Left | Keys.A, "ui/left", new(-52, 0)).OnClick =
+            manager.OnUp;
+        plate.AddKeyedRoundButton("Next Page", "ui/right", new(108, 0), Keys.Right | Keys.D, "ui/right", new(52, 0)).OnClick =
+            manager.OnDown;
     }
 
     private static SceneObject AddRow(SceneObject page, SkillEnum[] skills)

@@ -74,6 +74,9 @@ public static class MenuParts
     {
         canvas.AddBackButton(-430).OnClick = () => loader.LoadLevelAndClick(backTo);
         canvas.AddText("Hint", hint, Styles.Note with { Size = 18, Outline = Palette.Ink }, new(-30, FooterY, 520, 56));
-        return canvas.AddButton("Play", "menu.play", new(396, FooterY + 4, 260, 78));
+        var play = canvas.AddButton("Play", "menu.play", new(396, FooterY + 4, 260, 78));
+        play.Owner.AddKeyCap("key.enter", new(86, -27, 64));
+        play.Owner.Add(new KeyBinding(Keys.Enter));
+        return play;
     }
 }

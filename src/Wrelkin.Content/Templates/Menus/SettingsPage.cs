@@ -14,8 +14,12 @@ public static class SettingsPage
         ("legend.move", ["W", "A", "S", "D"], 28),
         ("legend.fire", ["key.space"], 124),
         ("legend.cast", ["1", "2", "3"], 28),
+        ("legend.card", ["R", "X"], 28),
+        ("legend.browse", ["ui/left", "ui/right", "ui/up", "ui/down"], 28),
+        ("legend.answer", ["key.enter", "N"], 64),
         ("legend.pause", ["Esc"], 48),
         ("legend.leave", ["key.backspace"], 108),
+        ("legend.screen", ["F11"], 48),
     ];
 
     public static void Build(SceneObject page)
@@ -82,14 +86,26 @@ public static class SettingsPage
 
     private static void AddLegend(SceneObject sheet)
     {
-        sheet.AddText("Heading", "settings.controls", new("title", 28, Palette.Sepia), new(0, 196, 300, 38));
-        sheet.AddPicture("Rule", "ui/divider", new(0, 164));
+        sheet.AddText("Heading", "settings.controls", new("title", 28, Palette.Sepia), new(0, 206, 300, 38));
+        sheet.AddPicture("Rule", "ui/divider", new(0, 176));
         foreach (var (index, (text, keys, width)) in Legend.Index())
         {
-            var line = sheet.AddBox("Line", new(0, 116 - index * 72));
-            foreach (var (place, key) in keys.Index())
-                line.AddKeyCap(key, new(-160 + (place - (keys.Length - 1) / 2f) * 36, 0, width)).Scaled(1.2f);
-            line.AddText("Text", text, Styles.Script.Left() with { Size = 18 }, new(82, 0, 300, 66));
+            var line = sheet.AddBox("Line", new(0, 140 - index * 43));
+
+            // A letter or an arrow has a square cap; a named key takes the line's width. The row is centred on its column.
+            float[] widths = [.. keys.Select(key => key.Length == 1 || IsGlyph(key) ? 28 : width)];
+            float x = -166 - (widths.Sum() * 1.2f + 2 * (keys.Length - 1)) / 2;
+            foreach (var (key, capWidth) in keys.Zip(widths))
+            {
+                var at = new Place(x + capWidth * 0.6f, 0, capWidth);
+                var cap = IsGlyph(key) ? line.AddGlyphCap(key, at) : line.AddKeyCap(key, at);
+                cap.Scaled(1.2f);
+                x += capWidth * 1.2f + 2;
+            }
+
+            line.AddText("Text", text, Styles.Script.Left() with { Size = 16 }, new(84, 0, 324, 42));
         }
+
+        static bool IsGlyph(string key) => key.StartsWith("ui/", StringComparison.Ordinal);
     }
 }
