@@ -60,8 +60,9 @@ public static class SpawnerTemplates
     /// <summary>
     /// A pack that follows the mage from the first step and is made up as it falls, at most <paramref name="perSecond"/>. A
     /// staff that cannot outpace it never gets through to the souls, which is what makes the later maps need the shop. The
-    /// whole pack stands at the start, so a large one decides the run in its first minutes; the later maps keep it small
-    /// and make it up quickly instead, so that it keeps the staff busy all the way to the map's last waves.
+    /// whole pack stands at the start, so a large one decides the run in its first minutes. The maps keep it to a handful
+    /// of tough husks and make it up quickly instead, so that it takes its share of the staff all the way to the map's
+    /// last waves, and the mage meets those still short of the levels that would make light of them.
     /// </summary>
     public static Template Husks(int count, float perSecond) => new("Husk Spawner", o =>
         o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [WalkerTemplates.Husk] }));

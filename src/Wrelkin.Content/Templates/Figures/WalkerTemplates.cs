@@ -32,7 +32,7 @@ public static class WalkerTemplates
         "skeleton", new(UnitType.Skeleton, Height: 1.3f, Feet: 0.3f), experience: 0, speed: 3, frameTime: 0.045f, groans: 0);
 
     private static readonly Walker HuskKind = new(
-        "husk", MediumBuild, experience: 0, speed: 2, frameTime: 0.079f, groans: 0)
+        "husk", MediumBuild with { Type = UnitType.Big }, experience: 0, speed: 2, frameTime: 0.079f, groans: 0)
     {
         HasSpeedBonus = true,
     };
@@ -54,7 +54,10 @@ public static class WalkerTemplates
     /// <summary>The small one that is summoned. It drops nothing.</summary>
     public static Template Skeleton { get; } = new("Skeleton", SummonedKind.Chaser);
 
-    /// <summary>A hollow zombie, as tough as a medium one and quicker. It takes shots and leaves no soul.</summary>
+    /// <summary>
+    /// A hollow zombie of a medium one's size, as tough as a big one and quicker. It takes shots and leaves nothing: a
+    /// pack that a weak staff can't thin keeps the mage on the run until the levels come.
+    /// </summary>
     public static Template Husk { get; } = new("Husk", HuskKind.Chaser);
 
     public static Template IdleWeak { get; } = new("Idle Weak Zombie", WeakKind.Sleeper);
