@@ -67,6 +67,14 @@ public static class SpawnerTemplates
     public static Template Husks(int count, float perSecond) => new("Husk Spawner", o =>
         o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [WalkerTemplates.Husk] }));
 
+    /// <summary>
+    /// Necromancers that hunt the mage from the first step, another soon taking the place of one that falls. Left alone,
+    /// each raises the dead four at a time, so what one costs grows with the time a staff needs to bring it down: they
+    /// part a staff that the shop has made stronger from one it has not, which a pack of husks does far less.
+    /// </summary>
+    public static Template Necromancers(int count, float perSecond) => new("Necromancer Spawner", o =>
+        o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [EnemyTemplates.Necromancer] }));
+
     public static Template Sleepers(int count, params Template[] kinds) => new("Idle Spawner", o =>
         o.Add(new IdleSpawner { rate = 0.2f, maxUnits = count, minDistance = 10, prefabs = kinds }));
 }

@@ -7,6 +7,7 @@ public sealed class PlayShots : IShotScript
     [
         At("play/early", new(Map: 1), seconds: 45),
         At("play/late", new(Map: 1), seconds: 270),
+        At("play/catacombs", new(Map: 5) { Profile = Profile.Mid }, seconds: 80),
         At("play/fire", new(Map: 4) { Mage = MageType.FireMage, Passive = PassiveType.GUARDIAN, Profile = Profile.Mid }, 420),
         At("play/nature", new(Map: 9) { Mage = MageType.NatureMage, Passive = PassiveType.COMETS, Profile = Profile.Max }, 700),
     ];
