@@ -64,17 +64,21 @@ public static class SpawnerTemplates
     /// of tough husks and make it up quickly instead, so that it takes its share of the staff all the way to the map's
     /// last waves, and the mage meets those still short of the levels that would make light of them.
     /// </summary>
-    public static Template Husks(int count, float perSecond) => new("Husk Spawner", o =>
-        o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [WalkerTemplates.Husk] }));
+    public static Template Husks(int count, float perSecond) =>
+        Hunters("Husk Spawner", WalkerTemplates.Husk, count, perSecond);
 
     /// <summary>
     /// Necromancers that hunt the mage from the first step, another soon taking the place of one that falls. Left alone,
     /// each raises the dead four at a time, so what one costs grows with the time a staff needs to bring it down: they
     /// part a staff that the shop has made stronger from one it has not, which a pack of husks does far less.
     /// </summary>
-    public static Template Necromancers(int count, float perSecond) => new("Necromancer Spawner", o =>
-        o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [EnemyTemplates.Necromancer] }));
+    public static Template Necromancers(int count, float perSecond) =>
+        Hunters("Necromancer Spawner", EnemyTemplates.Necromancer, count, perSecond);
 
     public static Template Sleepers(int count, params Template[] kinds) => new("Idle Spawner", o =>
         o.Add(new IdleSpawner { rate = 0.2f, maxUnits = count, minDistance = 10, prefabs = kinds }));
+
+    /// <summary>Units of one kind that are awake from the start, placed anywhere on the map and replaced as they fall.</summary>
+    private static Template Hunters(string name, Template kind, int count, float perSecond) => new(name, o =>
+        o.Add(new IdleSpawner { rate = perSecond, maxUnits = count, minDistance = 1, prefabs = [kind] }));
 }
