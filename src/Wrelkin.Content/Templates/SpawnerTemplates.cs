@@ -68,6 +68,13 @@ public static class SpawnerTemplates
         Hunters("Husk Spawner", WalkerTemplates.Husk, count, perSecond);
 
     /// <summary>
+    /// A pack of <see cref="WalkerTemplates.ElderHusk"/>s in place of husks: much like a pack of husks of the same size
+    /// in the opening, and far more of a weight along the rest of the map.
+    /// </summary>
+    public static Template ElderHusks(int count, float perSecond) =>
+        Hunters("Elder Husk Spawner", WalkerTemplates.ElderHusk, count, perSecond);
+
+    /// <summary>
     /// Necromancers that hunt the mage from the first step, another soon taking the place of one that falls. Left alone,
     /// each raises the dead four at a time, so what one costs grows with the time a staff needs to bring it down: they
     /// part a staff that the shop has made stronger from one it has not, which a pack of husks does far less.

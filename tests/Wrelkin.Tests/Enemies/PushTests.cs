@@ -9,7 +9,7 @@ public sealed class PushTests : SpellTest
     private static readonly string[] Kinds =
     [
         "Weak Zombie", "Basic Zombie", "Medium Zombie", "Big Zombie", "Fast Zombie", "Skeleton2", "Skeleton", "Husk",
-        "Idle Basic Zombie", "Exploder", "Darkmage", "Acolyte",
+        "Elder Husk", "Idle Basic Zombie", "Exploder", "Darkmage", "Acolyte",
     ];
 
     public static TheoryData<string> Walkers { get; } = new(Kinds);

@@ -20,9 +20,9 @@ public static class LevelScenes
         Level<Level7Spawner>(7, SnowyPass.Design, seconds: 900, coins: 130, hearts: 240, Sleepers(44, IdleBasic, IdleMedium),
             Husks(9, perSecond: 3)),
         Level<Level8Spawner>(8, BoneDesert.Design, seconds: 1080, coins: 100, hearts: 300, Sleepers(100, IdleBasic, IdleMedium),
-            Husks(8, perSecond: 2)),
+            ElderHusks(6, perSecond: 2), Husks(1, perSecond: 2)),
         Level<Level9Spawner>(9, BlackCitadel.Design, seconds: 1200, coins: 75, hearts: 600, Sleepers(100, IdleBasic, IdleMedium),
-            Husks(9, perSecond: 4), Storm),
+            ElderHusks(6, perSecond: 4), Storm),
     ];
 
     private static SceneDefinition Level<TScript>(
