@@ -67,10 +67,7 @@ public static class SpawnerTemplates
     public static Template Husks(int count, float perSecond) =>
         Hunters("Husk Spawner", WalkerTemplates.Husk, count, perSecond);
 
-    /// <summary>
-    /// A pack of <see cref="WalkerTemplates.ElderHusk"/>s in place of husks: much like a pack of husks of the same size
-    /// in the opening, and far more of a weight along the rest of the map.
-    /// </summary>
+    /// <summary>A pack of <see cref="WalkerTemplates.ElderHusk"/>s, standing and made up as <see cref="Husks"/> are.</summary>
     public static Template ElderHusks(int count, float perSecond) =>
         Hunters("Elder Husk Spawner", WalkerTemplates.ElderHusk, count, perSecond);
 
