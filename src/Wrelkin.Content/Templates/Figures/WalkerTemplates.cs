@@ -31,9 +31,9 @@ public static class WalkerTemplates
     private static readonly Walker SummonedKind = new(
         "skeleton", new(UnitType.Skeleton, Height: 1.3f, Feet: 0.3f), experience: 0, speed: 3, frameTime: 0.045f, groans: 0);
 
-    private static readonly Walker HuskKind = Hollow(UnitType.Big);
+    private static readonly Walker HuskKind = Hollow("husk", UnitType.Big);
 
-    private static readonly Walker ElderHuskKind = Hollow(UnitType.Giant);
+    private static readonly Walker ElderHuskKind = Hollow("elder-husk", UnitType.Giant);
 
     public static Template Weak { get; } = new("Weak Zombie", WeakKind.Chaser);
 
@@ -59,9 +59,10 @@ public static class WalkerTemplates
     public static Template Husk { get; } = new("Husk", HuskKind.Chaser);
 
     /// <summary>
-    /// A husk that has walked for longer, as tough as a giant. Before the levels come no staff thins a pack of husks of
-    /// either kind, so a few of these weigh on the opening no more than a few husks; but a strong staff that fells a husk
-    /// in a moment still has to stop for each of these, all the way to the map's last waves.
+    /// A husk that has walked for longer, darker and with eyes that burn, as tough as a giant. Before the levels
+    /// come no staff thins a pack of husks of either kind, so a few of these weigh on the opening no more than a
+    /// few husks; but a strong staff that fells a husk in a moment still has to stop for each of these, all the way
+    /// to the map's last waves.
     /// </summary>
     public static Template ElderHusk { get; } = new("Elder Husk", ElderHuskKind.Chaser);
 
@@ -74,8 +75,8 @@ public static class WalkerTemplates
     public static Template PracticeTarget { get; } = new("Practice Zombie", BasicKind.Target);
 
     /// <summary>A soulless zombie of a medium one's build, quicker, and as tough as <paramref name="toughness"/>.</summary>
-    private static Walker Hollow(UnitType toughness) =>
-        new("husk", MediumBuild with { Type = toughness }, experience: 0, speed: 2, frameTime: 0.079f, groans: 0)
+    private static Walker Hollow(string art, UnitType toughness) =>
+        new(art, MediumBuild with { Type = toughness }, experience: 0, speed: 2, frameTime: 0.079f, groans: 0)
         {
             HasSpeedBonus = true,
         };
