@@ -53,7 +53,29 @@ public static class LevelPickerScene
             playButton.Owner.AddText("Selected", map.NameKey, Styles.Heading with { Size = 21 }, new(0, 56, 260, 28))
                 .Owner.ShownWhile(() => LevelPickerPlay.level == map.Number);
         }
+
+        AddStepCap(playButton.Owner, "Previous", "ui/left", -144, Keys.Left | Keys.A).OnClick = () => Step(-1);
+        AddStepCap(playButton.Owner, "Next", "ui/right", 144, Keys.Right | Keys.D).OnClick = () => Step(1);
+
+        // As if the map itself were pressed, once its row is in view.
+        void Step(int direction)
+        {
+            if (play.Neighbour(direction) is not { } map)
+                return;
+
+            changer.Show(Array.IndexOf(buttons, map) / MapsPerRow);
+            map.Get<Button>().OnClick?.Invoke();
+        }
     });
+
+    /// <summary>A key cap on either side of the selected map's name, which picks the open map before or after it.</summary>
+    private static Button AddStepCap(SceneObject play, string name, string glyph, float x, Keys keys)
+    {
+        var cap = play.AddGlyphCap(glyph, new(x, 56));
+        cap.Name = name;
+        cap.Add(new KeyBinding(keys));
+        return cap.Add(new Button());
+    }
 
     /// <summary>An arrow that scrolls the rows, with the arrow key it answers to (and W or S) shown on its left.</summary>
     private static Button AddRowButton(SceneObject canvas, string name, float y, Keys keys)

@@ -80,6 +80,36 @@ public sealed class LevelPickerTests : MenuTest
         Assert.Equal(RowChanger.OFF_SCREEN, bottom.LocalPosition.Y);
     }
 
+    /// <summary>
+    /// The caps beside the selected map's name, by their keys or the mouse, pick the open map before or after it, pass
+    /// over the sealed ones, and scroll its row into view.
+    /// </summary>
+    [Fact]
+    public void TheSideCapsPickTheOpenMapBeforeOrAfter()
+    {
+        Launch("Level Picker", () => (Profile.mapLevels[1], Profile.pickedLevel) = (1, 1));
+        Wait(0.6f);
+        var (top, bottom) = (At("Map 1").Parent!, At("Map 9").Parent!);
+        int Picked(Keys key)
+        {
+            Tap(key);
+            return LevelPickerPlay.level;
+        }
+
+        Assert.Equal([2, 2, 1, 1], new[] { Keys.Right, Keys.D, Keys.A, Keys.Left }.Select(Picked));
+
+        for (int map = 1; map < Profile.mapLevels.Length; map++)
+            Profile.mapLevels[map] = 5;
+        Press("Next");
+        Assert.Equal(2, LevelPickerPlay.level);
+        Assert.Equal([3, 4, 5, 6, 7, 8, 9, 9], Enumerable.Range(0, 8).Select(_ => Picked(Keys.Right)));
+        Assert.Equal((RowChanger.OFF_SCREEN, false), (top.LocalPosition.Y, bottom.LocalPosition.Y == RowChanger.OFF_SCREEN));
+
+        Assert.Equal([8, 7, 6, 5, 4, 3, 2, 1, 1], Enumerable.Range(0, 9).Select(_ => Picked(Keys.A)));
+        Assert.Equal((RowChanger.OFF_SCREEN, false), (bottom.LocalPosition.Y, top.LocalPosition.Y == RowChanger.OFF_SCREEN));
+        Assert.True(At("Previous/Glyph").Active && At("Next/Glyph").Active);
+    }
+
     [Theory]
     [InlineData(0, "Level 2", 0)]
     [InlineData(1, "Horror Picker", 3)]

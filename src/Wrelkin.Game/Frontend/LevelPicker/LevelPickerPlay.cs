@@ -26,6 +26,23 @@ public sealed class LevelPickerPlay : Component
         button.Select();
     }
 
+    /// <summary>
+    /// The open map nearest the selected one towards <paramref name="direction"/> (-1 for the one before, 1 for the one
+    /// after), or null where there is none; with none selected, the first or the last open one.
+    /// </summary>
+    public SceneObject? Neighbour(int direction)
+    {
+        int count = allLevelButtons.Length;
+        int from = level >= 1 ? level : direction > 0 ? 0 : count + 1;
+        for (int number = from + direction; number >= 1 && number <= count; number += direction)
+        {
+            if (allLevelButtons[number - 1].Get<LevelButton>().AreAllConditionsMet())
+                return allLevelButtons[number - 1];
+        }
+
+        return null;
+    }
+
     public void OnClick()
     {
         if (isPressed || level < 1)

@@ -27,6 +27,15 @@ public sealed class RowChanger : Component
             Place(current + 1);
     }
 
+    /// <summary>Scrolls as little as it takes to bring the row into view.</summary>
+    public void Show(int row)
+    {
+        if (row < current)
+            Place(row);
+        else if (row > current + 1)
+            Place(row - 1);
+    }
+
     private void Place(int upper)
     {
         current = upper;
